@@ -1,3 +1,5 @@
+using Boltwright.Engine;
+
 namespace Boltwright.Content;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Boltwright.Content;
 /// </summary>
 internal sealed class Signal(double seconds)
 {
-    public const int Rate = 44_100;
+    public const int Rate = AudioClip.SampleRate;
 
     private const double FadeIn = 0.001;
     private const double FadeOut = 0.02;

@@ -8,7 +8,7 @@ internal static class Logo
     public const int Width = 720;
     public const int Height = 340;
 
-    private const float Outline = 0.62f;
+    private const float Outline = 0.7f;
 
     private static readonly string[] Bolt =
     [

@@ -124,11 +124,11 @@ internal sealed class SplashPicture(SKCanvas canvas, bool isPro)
     private void DrawBunting()
     {
         const int step = 64;
-        static SKPoint OnLine(float x) => new(x, 262 + 52 * Math.Abs(MathF.Sin(MathF.Tau * x / Side)));
+        static SKPoint OnLine(float x) => new(x, 282 + 34 * Math.Abs(MathF.Sin(MathF.Tau * x / Side)));
         using var line = new SKPaint { IsAntialias = true, Color = Paints.Cream, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round };
         for (var x = 0; x < Side; x += step)
         {
-            SKPoint[] flag = [OnLine(x + 7), OnLine(x + step - 7), OnLine(x + step / 2) + new SKPoint(0, 48)];
+            SKPoint[] flag = [OnLine(x + 7), OnLine(x + step - 7), OnLine(x + step / 2) + new SKPoint(0, 44)];
             canvas.At(4, 6, scale: 1, turn: 0, () => canvas.Polygon(Shadow, flag));
             canvas.Polygon(BlockColors[x / step % BlockColors.Length], flag);
             canvas.DrawLine(OnLine(x), OnLine(x + step), line);
