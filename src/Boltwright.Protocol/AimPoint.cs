@@ -3,7 +3,9 @@ namespace Boltwright.Protocol;
 /// <summary>The end point of an opponent's bullet as text, "x,y,z".</summary>
 public static class AimPoint
 {
-    /// <summary>Far beyond any bullet's reach. A bullet sent further would never arrive, and its direction would overflow.</summary>
+    /// <summary>
+    /// Far beyond any bullet's reach. A bullet sent further would never arrive, and its direction would overflow.
+    /// </summary>
     private const float Reach = 100_000;
 
     public static string Write(Vector3 point) =>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Boltwright.Protocol;
 
-/// <summary>A gun as it travels to the server and to opponents: its gun data, ",,," and its block set, both still as text.</summary>
+/// <summary>
+/// A gun as it travels to the server and to opponents: its gun data, ",,," and its block set, both still as text.
+/// </summary>
 public sealed record MatchPrefix(string Gun, string Set)
 {
     private const string Separator = ",,,";

@@ -28,7 +28,9 @@ public static class UrlText
     /// <summary>A "%" that starts no escape stays as it is.</summary>
     public static string Unescape(string text) => WebUtility.UrlDecode(text);
 
-    /// <summary>Escapes with "%20" for a space, which mail programs need, and drops "~", which would break a room message.</summary>
+    /// <summary>
+    /// Escapes with "%20" for a space, which mail programs need, and drops "~", which would break a room message.
+    /// </summary>
     public static string NEscapeURL(string? text) => Escape((text ?? "").Replace("~", "")).Replace("+", "%20");
 
     public static string NUnEscapeURL(string? text) => Unescape(text ?? "");

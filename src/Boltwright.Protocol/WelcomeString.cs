@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Boltwright.Protocol;
 
-/// <summary>One participant of a live room, as the new handshake announces it. <paramref name="Name"/> is the plain name.</summary>
+/// <summary>
+/// One participant of a live room, as the new handshake announces it. <paramref name="Name"/> is the plain name.
+/// </summary>
 public sealed record WelcomeString(
     int Mode, int DatabaseID, string Name, int Seed, string Key, string ParticipantID, MatchPrefix Prefix)
 {
