@@ -7,7 +7,7 @@ namespace Boltwright.Services;
 public sealed class OverlayKit(World world, Func<string, string> translate)
 {
     // In front of the game's screens and of its fade.
-    private const float Depth = 1000;
+    internal const float Depth = 1000;
 
     public World World => world;
 

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Boltwright.Engine;
+
+namespace Boltwright.Services;
+
+/// <summary>
+/// Picks up the game's share requests from the preferences store: it keeps a copy of the photo, opens a mail draft when asked to,
+/// and tells the player where the photo went.
+/// </summary>
+/// <param name="album">The folder in which photos are kept.</param>
+public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
+{
+    private const string SaveRequest = "SavePic";
+    private const string MailRequest = "ShareEmail";
+    private const string Failure = "The photo could not be saved.";
+
+    private Notice? notice;
+
+    /// <summary>Puts the component into the world for the rest of the run.</summary>
+    public static void Install(OverlayKit kit, IFiles album) =>
+        kit.World.Add(new SceneObject("ShareComponent") { KeepAcrossScenes = true }.With(new ShareComponent(kit, album)));
+
+    protected override void OnFrame()
+    {
+        if (Take(SaveRequest) is { } picturePath)
+            Keep(picturePath);
+        if (Take(MailRequest) is { } request)
+            Mail(request);
+    }
+
+    private string? Take(string key)
+    {
+        var request = World.Platform.Preferences.Get(key);
+        if (request == "")
+            return null;
+
+        World.Platform.Preferences.Set(key, "");
+        return request;
+    }
+
+    private void Mail(string request)
+    {
+        if (request.Split("::", 3) is not [var caption, var body, var picturePath])
+        {
+            Tell(Failure);
+        }
+        else if (Keep(picturePath) is { } location)
+        {
+            var text = $"{body}\n\n{location}".ReplaceLineEndings("\r\n");
+            World.Platform.Links.Open($"mailto:?subject={Uri.EscapeDataString(caption)}&body={Uri.EscapeDataString(text)}");
+        }
+    }
+
+    /// <returns>Where the copy is; none when it could not be made.</returns>
+    private string? Keep(string picturePath)
+    {
+        try
+        {
+            // Only the game's own folder is read, whatever path a request names.
+            var photo = World.Platform.Files.Read(Path.GetFileName(picturePath));
+            var name = UnusedName();
+            album.Write(name, photo);
+
+            var location = Path.Combine(album.Folder, name);
+            Tell("Photo saved", location);
+            return location;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Failure} {exception.Message}");
+            Tell(Failure);
+            return null;
+        }
+    }
+
+    private string UnusedName()
+    {
+        var stem = string.Create(CultureInfo.InvariantCulture, $"Boltwright-{World.Platform.Clock.GetLocalNow():yyyy-MM-dd-HHmmss}");
+        var name = $"{stem}.png";
+        for (var copy = 2; album.Exists(name); copy++)
+            name = string.Create(CultureInfo.InvariantCulture, $"{stem}-{copy}.png");
+        return name;
+    }
+
+    private void Tell(string headline, string detail = "")
+    {
+        notice?.Owner.Destroy();
+        notice = Notice.Show(World, kit.Translate(headline), detail);
+    }
+}
