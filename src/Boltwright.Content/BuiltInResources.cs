@@ -7,7 +7,7 @@ namespace Boltwright.Content;
 public sealed class BuiltInResources(string edition, string store) : IResources
 {
     /// <summary>Pixels per design pixel for each suffix of an image's name. Every name ends with the last.</summary>
-    private static readonly (string Suffix, float Density)[] Resolutions = [("@2x~ipad", 2), ("@2x", 1), ("", 0.5f)];
+    private static readonly (string Suffix, float Density)[] Resolutions = [("@4x", 2), ("@2x~ipad", 2), ("@2x", 1), ("", 0.5f)];
 
     private readonly ConcurrentDictionary<string, Texture?> textures = new();
 

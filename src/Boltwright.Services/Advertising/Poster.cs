@@ -7,6 +7,8 @@ internal sealed class Poster
 {
     public static readonly Vector2 CardSize = new(560, 584);
 
+    private const string Sharpest = "@4x";
+
     private static readonly (string Title, string Picture, string Line)[] Games =
     [
         ("Kite Keeper", "PosterKiteKeeper", "Ride the wind and keep every kite aloft."),
@@ -40,7 +42,7 @@ internal sealed class Poster
     public void ShowNext()
     {
         var next = Games[++game % Games.Length];
-        picture.Texture = kit.World.Resources.LoadImage(next.Picture);
+        picture.Texture = kit.World.Resources.LoadImage(next.Picture + Sharpest);
         title.Text = next.Title;
         line.Text = kit.Translate(next.Line);
     }

@@ -1,3 +1,4 @@
+using Boltwright.Engine;
 using SkiaSharp;
 
 namespace Boltwright.Content;
@@ -5,14 +6,14 @@ namespace Boltwright.Content;
 /// <summary>The colours of the title pictures, and the few strokes they are painted with.</summary>
 internal static class Paints
 {
-    public static readonly SKColor Ink = new(0xFF1E2433);
-    public static readonly SKColor Panel = new(0xFF2F3A52);
-    public static readonly SKColor Cream = new(0xFFFFF4DE);
-    public static readonly SKColor Orange = new(0xFFFF8A3D);
-    public static readonly SKColor Teal = new(0xFF2EC4B6);
-    public static readonly SKColor Gold = new(0xFFFFC83D);
-    public static readonly SKColor Red = new(0xFFEF4F5F);
-    public static readonly SKColor Green = new(0xFF6BCB5B);
+    public static readonly SKColor Ink = From(Palette.Ink);
+    public static readonly SKColor Panel = From(Palette.Panel);
+    public static readonly SKColor Cream = From(Palette.Cream);
+    public static readonly SKColor Orange = From(Palette.Orange);
+    public static readonly SKColor Teal = From(Palette.Teal);
+    public static readonly SKColor Gold = From(Palette.Gold);
+    public static readonly SKColor Red = From(Palette.Red);
+    public static readonly SKColor Green = From(Palette.Green);
     public static readonly SKColor Steel = new(0xFFA9B7CF);
     public static readonly SKColor Wood = new(0xFFD99A5B);
 
@@ -69,4 +70,6 @@ internal static class Paints
         paint();
         canvas.Restore();
     }
+
+    private static SKColor From(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }
