@@ -59,7 +59,7 @@ public sealed record Invitation(string ID, string HostName);
 /// <summary>The kinds of <see cref="RoomEvent"/>.</summary>
 public enum RoomEventKind
 {
-    /// <summary>The room is full; the participant is the receiver's own id in it.</summary>
+    /// <summary>The room is full; the participant is the receiver's own id in it, and the peer the other's.</summary>
     Connected,
 
     /// <summary>The room will never fill: the invitation was declined or withdrawn.</summary>
@@ -76,4 +76,4 @@ public enum RoomEventKind
 }
 
 /// <summary>News from the game services, delivered in the order in which it happened.</summary>
-public sealed record RoomEvent(RoomEventKind Kind, int Ticket, string Participant = "", byte[]? Payload = null);
+public sealed record RoomEvent(RoomEventKind Kind, int Ticket, string Participant = "", string Peer = "", byte[]? Payload = null);

@@ -32,7 +32,7 @@ internal sealed class Member(Player player, DateTimeOffset joined)
     /// </summary>
     public void Tell(RoomEventKind kind, string participant = "", byte[]? payload = null)
     {
-        if (!outbox.Writer.TryWrite(new RoomEvent(kind, Ticket, participant, payload)))
+        if (!outbox.Writer.TryWrite(new RoomEvent(kind, Ticket, participant, Peer?.ID ?? "", payload)))
             outbox.Writer.TryComplete();
     }
 

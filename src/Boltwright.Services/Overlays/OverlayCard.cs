@@ -71,7 +71,8 @@ public sealed class OverlayCard
         var ink = color is null ? OverlayColors.Text : OverlayColors.Ink;
         var body = Panel(name, area, faceColor.Shade(0.68f)).Owner;
         Inside(body, "Face", new(0, Lip / 2), new(0, -Lip)).Add(new CanvasImage { Color = faceColor, CornerRadius = Radius });
-        Inside(body, "Label", new(0, Lip / 2), new(-Margin, -Lip)).Add(new CanvasText { Text = label, Style = new(26), Color = ink });
+        Inside(body, "Label", new(0, Lip / 2), new(-Margin, -Lip))
+            .Add(new CanvasText { Text = label, Style = new(26), Color = ink });
 
         var button = body.Add(new CanvasButton());
         button.Clicked += clicked;
