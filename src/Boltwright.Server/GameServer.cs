@@ -11,6 +11,8 @@ namespace Boltwright.Server;
 /// </summary>
 public sealed class GameServer : IAsyncDisposable, IDisposable
 {
+    public const string DataFile = "server.db";
+
     private const int MaxRequestBytes = 128 * 1024;
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1);
 

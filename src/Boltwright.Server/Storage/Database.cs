@@ -8,8 +8,6 @@ namespace Boltwright.Server;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    public const string FileName = "server.db";
-
     private readonly Lock turn = new();
     private readonly SqliteConnection connection;
 
@@ -18,7 +16,8 @@ internal sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        var file = Path.Combine(folder, GameServer.DataFile);
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {

@@ -86,7 +86,7 @@ internal sealed class TestServer : IDisposable
     /// <summary>Works on the data as an operator would, and answers with the first number that the statement gives.</summary>
     public long Sql(string statement)
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, Database.FileName)};Pooling=false");
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, GameServer.DataFile)};Pooling=false");
         return db.ExecuteScalar<long>(statement);
     }
 
