@@ -3,7 +3,7 @@ namespace Boltwright.Engine;
 /// <summary>How a surface is put over what lies behind it.</summary>
 public enum Blending
 {
-    /// <summary>Alpha is ignored.</summary>
+    /// <summary>The colours' alpha is ignored, and the texture must have none.</summary>
     Opaque,
     Translucent,
     Additive,

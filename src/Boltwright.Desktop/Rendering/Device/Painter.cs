@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Boltwright.Engine;
+using Silk.NET.OpenGL;
+
+namespace Boltwright.Desktop;
+
+/// <summary>
+/// Draws triangles in the order they come. Quads and small meshes that follow each other with the same brush are gathered into one
+/// draw call; a large mesh is drawn from its own buffer.
+/// </summary>
+internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
+{
+    /// <summary>Up to this size, moving a mesh's vertices into place costs less than a draw call.</summary>
+    private const int MostVerticesToGather = 64;
+
+    private readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
+    private readonly TriangleBuffer stream = new(gl);
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Brush brush;
+    private View view;
+    private int viewNumber;
+
+    public static bool Gathers(Mesh mesh) => mesh.VertexCount <= MostVerticesToGather;
+
+    public void BeginFrame(int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>What is drawn from now on lies in front of all that came before, which a background wipes out.</summary>
+    public void Begin(in View next, bool hasDepth, Color? background = null)
+    {
+        Flush();
+        view = next;
+        viewNumber++;
+        Switch(EnableCap.DepthTest, hasDepth);
+        gl.DepthMask(true);
+        if (background is { } color)
+            gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear((hasDepth ? ClearBufferMask.DepthBufferBit : 0) | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void Use(in Brush next)
+    {
+        if (next == brush)
+            return;
+        Flush();
+        brush = next;
+    }
+
+    /// <summary>The corners go round the quad.</summary>
+    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = vertices.Count;
+        vertices.AddRange(a, b, c, d);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+
+    /// <summary>A part of the brush's picture in a rectangle. The part's y is that of its top edge, as pictures are stored.</summary>
+    public void Rectangle(Rect area, Rect part, Color color, in Matrix4x4 pose)
+    {
+        var corner = Vector3.Transform(new Vector3(area.Position, 0), pose);
+        var (across, up) = (pose.X.AsVector3() * area.Width, pose.Y.AsVector3() * area.Height);
+        var (left, right, top, bottom) = (part.X, part.X + part.Width, part.Y, part.Y + part.Height);
+        Quad(
+            new(corner, default, new(left, bottom), color),
+            new(corner + up, default, new(left, top), color),
+            new(corner + up + across, default, new(right, top), color),
+            new(corner + across, default, new(right, bottom), color));
+    }
+
+    public void Mesh(Mesh mesh, in Matrix4x4 pose)
+    {
+        if (Gathers(mesh) && !pose.IsMirrored())
+        {
+            Gather(mesh, pose);
+            return;
+        }
+
+        Flush();
+        Draw(meshes.BufferOf(mesh), pose);
+    }
+
+    public void Flush()
+    {
+        if (indices.Count > 0)
+        {
+            stream.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+            Draw(stream, Matrix4x4.Identity);
+        }
+
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    public void Dispose()
+    {
+        stream.Dispose();
+        foreach (var shader in shaders.Values)
+            shader.Dispose();
+    }
+
+    private void Gather(Mesh mesh, in Matrix4x4 pose)
+    {
+        var first = vertices.Count;
+        var forNormals = brush.IsLit ? pose.ForNormals() : default;
+        for (var i = 0; i < mesh.VertexCount; i++)
+        {
+            var (position, normal, texel, color) = Vertex.Of(mesh, i);
+            vertices.Add(new(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), texel, color));
+        }
+
+        var placed = CollectionsMarshal.AsSpan(vertices)[first..];
+        var corners = mesh.Geometry.Triangles;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            if (CanBeSeen(placed[corners[i]], placed[corners[i + 1]], placed[corners[i + 2]]))
+                indices.AddRange(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        }
+    }
+
+    /// <summary>A face with no colour at all is one that its mesh has buried, such as the side of a block against its neighbour.</summary>
+    private bool CanBeSeen(in Vertex a, in Vertex b, in Vertex c) =>
+        (a.Color != Color.Clear || b.Color != Color.Clear || c.Color != Color.Clear)
+        && (brush.IsDoubleSided || Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view.Eye - a.Position) > 0);
+
+    private void Draw(TriangleBuffer triangles, in Matrix4x4 pose)
+    {
+        if (!shaders.TryGetValue(brush.Features, out var shader))
+            shader = shaders[brush.Features] = new(gl, brush.Features);
+
+        shader.Use(view, viewNumber);
+        shader.Set(brush, pose);
+        gl.BindTexture(TextureTarget.Texture2D, brush.Texture);
+        Switch(EnableCap.Blend, brush.Blending != Blending.Opaque);
+        Switch(EnableCap.CullFace, !brush.IsDoubleSided);
+        gl.DepthMask(brush.Blending == Blending.Opaque);
+        gl.FrontFace(pose.IsMirrored() ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        triangles.Draw();
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

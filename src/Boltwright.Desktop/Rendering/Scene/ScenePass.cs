@@ -1,0 +1,154 @@
+using Boltwright.Engine;
+
+namespace Boltwright.Desktop;
+
+/// <summary>Draws what each camera sees: solid things from near to far, so that hidden pixels are never filled, then the rest from far to near.</summary>
+internal sealed class ScenePass(World world, Painter painter, TextureStore textures, SceneEffects effects)
+{
+    private readonly List<Camera> cameras = [];
+    private readonly List<Light> lights = [];
+    private readonly List<Component> drawables = [];
+    private readonly List<Item> items = [];
+    private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = [];
+    private readonly Vector4[] frustum = new Vector4[6];
+
+    private enum Stage
+    {
+        SmallSolids,
+        LargeSolids,
+        Blended,
+    }
+
+    public void Draw()
+    {
+        foreach (var root in world.Roots)
+            Collect(root);
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        if (cameras is not [{ Background: not null }, ..])
+            painter.Begin(View.OfScreen(world), hasDepth: false, Color.Black);
+        foreach (var camera in cameras)
+            Draw(camera);
+
+        cameras.Clear();
+        lights.Clear();
+        drawables.Clear();
+    }
+
+    private void Collect(SceneObject visited)
+    {
+        if (!visited.IsActive)
+            return;
+
+        foreach (var component in visited.Components)
+        {
+            if (!component.IsEnabled)
+                continue;
+            if (component is MeshRenderer or Trail or WorldText)
+                drawables.Add(component);
+            else if (component is Camera camera)
+                cameras.Add(camera);
+            else if (component is Light light)
+                lights.Add(light);
+        }
+
+        foreach (var child in visited.Children)
+            Collect(child);
+    }
+
+    private void Draw(Camera camera)
+    {
+        var sun = lights.Find(static light => light.Range is null);
+        var view = View.Of(camera, world) with { Sun = sun, Lamp = NearestLamp(camera.Owner.Position) };
+        view.GetFrustum(frustum);
+        foreach (var drawable in drawables)
+        {
+            if (camera.Layers.Contains(drawable.Owner.Layer))
+                Queue(drawable, view);
+        }
+
+        if (items.Count == 0 && camera.Background is null)
+            return;
+
+        order.Sort();
+        painter.Begin(view, hasDepth: true, camera.Background);
+        foreach (var entry in order)
+            Paint(items[entry.Item], view);
+        items.Clear();
+        order.Clear();
+    }
+
+    private Light? NearestLamp(Vector3 eye)
+    {
+        var (nearest, least) = ((Light?)null, float.MaxValue);
+        foreach (var light in lights)
+        {
+            if (light is { Range: > 0, Intensity: > 0 } && Vector3.Distance(light.Owner.Position, eye) is var distance && distance < least)
+                (nearest, least) = (light, distance);
+        }
+
+        return nearest;
+    }
+
+    private void Queue(Component drawable, in View view)
+    {
+        if (drawable is not MeshRenderer { Mesh: var mesh, Material: var material })
+        {
+            order.Add((Stage.Blended, 0, -Vector3.Distance(drawable.Owner.Position, view.Eye), items.Count));
+            items.Add(new(drawable, default));
+            return;
+        }
+
+        var bounds = Bounds.Of(mesh.Geometry, drawable.Owner.LocalToWorld);
+        if (!IsInFrustum(bounds))
+            return;
+
+        var brush = new Brush(textures.NameOf(material.Texture), material.Color, material.Blending)
+        {
+            IsLit = material.IsLit,
+            Shine = material.Shine,
+            IsHazed = material.IsHazed && view.ReachesHaze(bounds),
+            IsDoubleSided = material.IsDoubleSided,
+        };
+
+        // By the far side, so that the ground and the sky, which surround the eye, count as behind what stands in them.
+        var farSide = (Vector3.Abs(bounds.Centre - view.Eye) + bounds.Reach).Length();
+        if (material.Blending != Blending.Opaque)
+            order.Add((Stage.Blended, 0, -farSide, items.Count));
+        else if (Painter.Gathers(mesh) && bounds.Reach.Length() < farSide / 2)
+            order.Add((Stage.SmallSolids, brush.Texture, farSide, items.Count));
+        else
+            order.Add((Stage.LargeSolids, 0, farSide, items.Count));
+        items.Add(new(drawable, brush));
+    }
+
+    private bool IsInFrustum(in Bounds bounds)
+    {
+        foreach (var plane in frustum)
+        {
+            if (bounds.FarthestAlong(plane.AsVector3()) + plane.W < 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Paint(in Item item, in View view)
+    {
+        switch (item.Drawable)
+        {
+            case MeshRenderer renderer:
+                painter.Use(item.Brush);
+                painter.Mesh(renderer.Mesh, renderer.Owner.LocalToWorld);
+                break;
+            case Trail trail:
+                effects.Draw(trail, view);
+                break;
+            case WorldText text:
+                effects.Draw(text, view);
+                break;
+        }
+    }
+
+    private readonly record struct Item(Component Drawable, Brush Brush);
+}
