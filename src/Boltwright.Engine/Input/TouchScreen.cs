@@ -41,10 +41,21 @@ public sealed class TouchScreen
     private void Queue(int fingerId, TouchPhase phase, Vector2 position)
     {
         PointerPosition = position;
-        var finger = fingers.Find(candidate => candidate.Id == fingerId);
+        var finger = Find(fingerId);
         if (finger is null && phase == TouchPhase.Began)
             fingers.Add(finger = new(fingerId));
         finger?.Queue(phase, position);
+    }
+
+    private Finger? Find(int fingerId)
+    {
+        foreach (var finger in fingers)
+        {
+            if (finger.Id == fingerId)
+                return finger;
+        }
+
+        return null;
     }
 
     private sealed class Finger(int id)

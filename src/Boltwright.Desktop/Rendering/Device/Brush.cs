@@ -10,6 +10,8 @@ internal readonly record struct Brush(uint Texture, Color Tint, Blending Blendin
 
     public float Shine { get; init; }
 
+    public float ShadeFloor { get; init; }
+
     public bool IsHazed { get; init; }
 
     public bool IsDoubleSided { get; init; }

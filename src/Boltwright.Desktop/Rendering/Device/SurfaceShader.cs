@@ -26,12 +26,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
         uniform mat4 model, normalModel, viewProjection;
         uniform vec4 tint;
-        uniform vec3 surface;
+        uniform vec4 surface;
         uniform vec4 light[9];
 
         #define isOpaque surface.x
         #define coverage surface.y
         #define shine surface.z
+        #define shadeFloor surface.w
         #define eye light[0].xyz
         #define ambient light[1].rgb
         #define skyLight light[2].rgb
@@ -52,7 +53,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         {
             vec4 place = model * vec4(position, 1.0);
             gl_Position = viewProjection * place;
-            vec4 base = max(color * tint, 0.0);
+            vec4 base = max(vec4(mix(color.rgb, vec3(1.0), shadeFloor), color.a) * tint, 0.0);
             float alpha = clamp(base.a, isOpaque, 1.0);
         #ifdef Lit
             vec3 facing = normalize(mat3(normalModel) * normal);
@@ -156,7 +157,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         if (normalModel >= 0)
             Set(normalModel, pose.ForNormals());
         gl.Uniform4(tint, brush.Tint.R, brush.Tint.G, brush.Tint.B, brush.Tint.A);
-        gl.Uniform3(surface, brush.Blending == Blending.Opaque ? 1 : 0, brush.Blending == Blending.Additive ? 0 : 1, brush.Shine);
+        var (isOpaque, coverage) = (brush.Blending == Blending.Opaque ? 1f : 0, brush.Blending == Blending.Additive ? 0 : 1f);
+        gl.Uniform4(surface, isOpaque, coverage, brush.Shine, brush.ShadeFloor);
     }
 
     public void Dispose() => gl.DeleteProgram(program);

@@ -107,6 +107,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         {
             IsLit = material.IsLit,
             Shine = material.Shine,
+            ShadeFloor = material.ShadeFloor,
             IsHazed = material.IsHazed && view.ReachesHaze(bounds),
             IsDoubleSided = material.IsDoubleSided,
         };
