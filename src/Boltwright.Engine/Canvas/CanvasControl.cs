@@ -44,7 +44,9 @@ public sealed class CanvasSlider : CanvasControl
     {
         var track = CanvasPlacement.Of(Owner)!.Value.Rect;
         var value = Maths.Clamp01((point.X - track.X) / track.Width);
-        if (value != Value)
-            Changed?.Invoke(Value = value);
+        if (value == Value)
+            return;
+        Value = value;
+        Changed?.Invoke(value);
     }
 }

@@ -24,7 +24,7 @@ public sealed class TouchScreen
         Queue(fingerId, TouchPhase.Ended, position);
     }
 
-    public void Cancel(int fingerId) => Queue(fingerId, TouchPhase.Canceled, PointerPosition);
+    public void Cancel(int fingerId) => Find(fingerId)?.Cancel();
 
     internal void Advance(List<Touch> touches, float seconds)
     {
@@ -81,6 +81,8 @@ public sealed class TouchScreen
             else
                 events.Add((phase, position));
         }
+
+        public void Cancel() => Queue(TouchPhase.Canceled, queuedPosition);
 
         public Touch? Advance(float seconds)
         {
