@@ -33,7 +33,7 @@ public sealed partial class GameServicesClient
     private void ShowNotice(string reason)
     {
         var notice = OpenCard("ServicesNotice", new(576, 304), "Live match");
-        notice.Sentence("Text", Area(0, 0, 512, 104), Say(reason));
+        notice.Sentence("Text", Area(0, 0, 400, 104), Say(reason));
         notice.Button("Close", notice.Foot(), Say("OK"), notice.Close, OverlayColors.Main);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class GameServicesClient
 
         if (invitations.Length == 0)
         {
-            inbox.Sentence("Empty", Area(0, 88, 576, 104), Say("No invitations yet. Friends can invite you with this code:"));
+            inbox.Sentence("Empty", Area(0, 88, 448, 104), Say("No invitations yet. Friends can invite you with this code:"));
             inbox.Panel("CodeWell", Area(0, -24, 320, 80), OverlayColors.Ink);
             inbox.Text("Code", Area(0, -24, 288, 64), friendCode, new(44)).Color = OverlayColors.Accent;
         }

@@ -69,7 +69,7 @@ public sealed class OverlayCard
     {
         var faceColor = color ?? OverlayColors.Edge;
         var ink = color is null ? OverlayColors.Text : OverlayColors.Ink;
-        var body = Panel(name, area, faceColor.Shade(0.68f)).Owner;
+        var body = Panel(name, area, faceColor.Shade(0.74f)).Owner;
         Inside(body, "Face", new(0, Lip / 2), new(0, -Lip)).Add(new CanvasImage { Color = faceColor, CornerRadius = Radius });
         Inside(body, "Label", new(0, Lip / 2), new(-Margin, -Lip))
             .Add(new CanvasText { Text = label, Style = new(26), Color = ink });
