@@ -8,6 +8,7 @@ internal static class PictureLibrary
     /// <summary>One line for each group of pictures, such as <c>LevelTiles.All</c>; a group lives in a file of its own.</summary>
     private static readonly IEnumerable<(string Name, Picture Picture)>[] Groups =
     [
+        HudPictures.All,
         TitlePictures.All,
         MorePictures.All,
     ];

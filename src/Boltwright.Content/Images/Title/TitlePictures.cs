@@ -9,7 +9,7 @@ internal static class TitlePictures
     [
         ("LogoImage", LogoOf(isPro: false, scale: 1)),
         ("LogoImagePro", LogoOf(isPro: true, scale: 1)),
-        ("ShareLogo", LogoOf(isPro: false, scale: 0.4f)),
+        ("ShareLogo", LogoOf(isPro: false, scale: 0.5f)),
         ("Splash", SplashOf(isPro: false)),
         ("SplashPro", SplashOf(isPro: true)),
         ("SplashGlow", Picture.Drawn(480, 320, DrawGlow)),

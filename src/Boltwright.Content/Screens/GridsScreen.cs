@@ -1,0 +1,43 @@
+using Boltwright.Engine;
+using Boltwright.Protocol;
+using static Boltwright.Content.Elements;
+using static Boltwright.Content.Lettering;
+using static Boltwright.Content.Widgets;
+
+namespace Boltwright.Content;
+
+/// <summary>The five grids, each with the magazine and the number of layers that it gives.</summary>
+internal static class GridsScreen
+{
+    private const int TopRow = 3;
+
+    public static SceneObject Build() => Screen("Grids", Depth.Menu,
+    [
+        .. Page("GridsBack", "TITLE_GRIDS"),
+        Panel(new(0, -44, 896, 496)),
+        .. Enumerable.Range(0, Prices.GridAmmos.Length).SelectMany(Grid),
+        Glow("GridsBox0", Spot(0)),
+    ]);
+
+    private static Place Spot(int grid)
+    {
+        var card = new Place(0, -44, 272, 216).Cell(grid, columns: TopRow, rows: 2, gap: 16);
+        return grid < TopRow ? card : card.Moved(144, 0);
+    }
+
+    private static IEnumerable<SceneObject> Grid(int grid)
+    {
+        var card = Spot(grid);
+        yield return Button($"GridsBox{grid}", card, Surface.Slate);
+        yield return Image("Picture", $"Grid{grid}", card.Part(0, 26, 248, 148));
+        yield return Symbol(Icon.Bullet, card.Part(-104, -74, 32, 32));
+        yield return Text("Rounds", card.Part(-60, -74, 56, 32), Bold(24).Left, Invariant.Text(Prices.GridAmmos[grid]));
+        yield return Symbol(Icon.Layers, card.Part(68, -74, 32, 32));
+        yield return Text("Layers", card.Part(104, -74, 28, 32), Bold(24).Left, Invariant.Text(Prices.GridHeights[grid]));
+        if (grid > 0)
+        {
+            yield return Symbol(Icon.Lock, card.Part(0, 52, 56, 56), $"GridsLockBadge{grid}")
+                .Holding(Price(Prices.Of($"Grid{grid}"), card.Moved(0, 0)));
+        }
+    }
+}

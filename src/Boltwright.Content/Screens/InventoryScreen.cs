@@ -1,0 +1,51 @@
+using Boltwright.Engine;
+using static Boltwright.Content.Elements;
+using static Boltwright.Content.Lettering;
+using static Boltwright.Content.Widgets;
+
+namespace Boltwright.Content;
+
+/// <summary>The editor's tray of parts and its preview of the gun's statistics. The middle stays free for the grid.</summary>
+internal static class InventoryScreen
+{
+    private const int ItemTypes = 9;
+
+    /// <summary>The zones of neighbouring cells meet, so that a press between two does not reach the grid behind the tray.</summary>
+    private const float Reach = 1.3f;
+
+    private static readonly Place Tray = Place.Edge(0, -1, 912, 104).Moved(0, -8);
+
+    public static SceneObject Build()
+    {
+        var mode = Place.Edge(1, 1, 72, 72);
+        var preview = Place.Edge(1, 1, 264, 112).Moved(0, -80);
+        var eraser = Cell(ItemTypes);
+        return Screen("Inventory", Depth.Menu,
+        [
+            Back("InventoryBack"),
+            Glow("InventoryBack", BackCorner),
+            Hint("Hint_Editor", Place.Edge(0, 1, 680, 40)),
+            IconButton("InventoryMode", mode, Icon.Sliders),
+            Shape("InventoryExpertBox", preview, Surface.Plate)
+                .Holding(BuildModeScreen.Statistics.Select((statistic, row) =>
+                    Label($"Stat_{statistic}", preview.Part(-40, 32 - 32 * row, 152, 28), Bold(20).Left))),
+            .. BuildModeScreen.Statistics.Select((statistic, row) =>
+                Text($"Inventory{statistic}ValueText", preview.Part(80, 32 - 32 * row, 72, 28), Bold(22).Right, "+0%")),
+            Panel(Tray),
+            .. Enumerable.Range(0, ItemTypes).SelectMany(Item),
+            Shape("Recess", eraser, Surface.Well),
+            Symbol(Icon.Eraser, eraser.Grown(-8), "InventoryX").Pressable(Reach),
+            Glow("InventoryX", eraser),
+        ]);
+    }
+
+    private static Place Cell(int index) => Tray.Part(0, 0, 82, 82).Cell(index, ItemTypes + 1, rows: 1, gap: 8);
+
+    private static SceneObject[] Item(int type) =>
+    [
+        Shape("Recess", Cell(type), Surface.Well),
+        Blank($"InventoryItem{type}", Cell(type).Grown(-6)).Pressable(Reach),
+        Text($"InventoryAmount{type}", Cell(type).Part(14, -26, 40, 26), Bold(20).Right),
+        Glow($"InventoryItem{type}", Cell(type)),
+    ];
+}

@@ -1,0 +1,47 @@
+using Boltwright.Engine;
+using static Boltwright.Content.Elements;
+using static Boltwright.Content.Lettering;
+using static Boltwright.Content.Widgets;
+
+namespace Boltwright.Content;
+
+/// <summary>One board: the best players beside the ones around this player. It opens over the profile and covers it.</summary>
+internal static class LeaderboardsScreen
+{
+    private const int Rows = 10;
+    private const int RowPitch = 35;
+
+    public static SceneObject Build() => Screen("Leaderboards", Depth.Dialog,
+    [
+        Backdrop(0.1f),
+        Back("LeaderboardsExit"),
+        .. Title("BUTTON_BOARDS"),
+        Panel(new(0, -44, 912, 512)),
+        IconButton("LeaderboardsArrowLeft", new(-280, 168, 72, 56), Icon.Left, Surface.Teal),
+        IconButton("LeaderboardsArrowRight", new(280, 168, 72, 56), Icon.Right, Surface.Teal),
+        Text("LeaderboardsTitle", new(0, 170, 464, 48), Bold(30)),
+        .. List("LeaderboardsLeft", -222, "LABEL_TOP"),
+        .. List("LeaderboardsRight", 222, "LABEL_AROUND"),
+        Shape("LeaderboardsError", new(0, -96, 560, 88), Surface.Paper)
+            .Holding(Label("Hint_NoScores", new(0, -96, 520, 64), Prose(22, Tone.Ink))).Hidden(),
+    ]);
+
+    private static SceneObject[] List(string name, int x, string headingKey)
+    {
+        var list = new Place(x, -96, 432, Rows * RowPitch + 24);
+        return
+        [
+            Label(headingKey, new(x, 112, 400, 28), Bold(20, Tone.Heading)),
+            Shape("Recess", list, Surface.Well),
+            Column(name + "Num", list.Part(-176, 0, 72, 0), TextAnchor.UpperRight, Tone.MainDarker),
+            Column(name + "Name", list.Part(12, 0, 280, 0), TextAnchor.UpperLeft, Tone.Main),
+            Column(name + "Score", list.Part(156, 0, 88, 0), TextAnchor.UpperRight, Tone.Main),
+        ];
+    }
+
+    /// <summary>Every line ends with a break, so the text needs room for an empty one under the list.</summary>
+    private static SceneObject Column(string name, Place column, TextAnchor anchor, Tone tone) => Text(
+        name,
+        column.Part(0, -RowPitch / 2f - 2, column.Width, (Rows + 1) * RowPitch - 10),
+        new Lettering(new(22, FontWeight.Medium, anchor) { HasMarkup = true }, tone).Rows(RowPitch));
+}

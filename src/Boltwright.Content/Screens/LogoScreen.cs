@@ -1,0 +1,23 @@
+using Boltwright.Engine;
+using static Boltwright.Content.Elements;
+using static Boltwright.Content.Widgets;
+
+namespace Boltwright.Content;
+
+/// <summary>The title. A press hurries its fade-in; the next one, anywhere, opens the main menu.</summary>
+internal static class LogoScreen
+{
+    private const float WholeScreen = 6;
+
+    public static SceneObject Build() => Screen("Logo", Depth.Menu,
+    [
+        Dimmer(0.2f),
+        Edition("LogoImage"),
+        Edition("LogoImagePro"),
+        Hint("Hint_Start", Place.Edge(0, -1, 360, 48).Moved(0, 48)),
+        Blank("LogoControl", new(0, 0, 960, 640)).Pressable(WholeScreen).Forward(),
+    ]);
+
+    private static SceneObject Edition(string image) =>
+        Image(image, image, new(0, 48, 720, 340)).Tinted(Color.Grey(1, alpha: 0)).Pressable(WholeScreen);
+}

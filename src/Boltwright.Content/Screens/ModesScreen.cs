@@ -1,0 +1,46 @@
+using Boltwright.Engine;
+using Boltwright.Protocol;
+using static Boltwright.Content.Elements;
+using static Boltwright.Content.Lettering;
+using static Boltwright.Content.Widgets;
+
+namespace Boltwright.Content;
+
+/// <summary>The twenty levels, each with a picture of its structure.</summary>
+internal static class ModesScreen
+{
+    private const int Columns = 5;
+
+    private static readonly string[] Levels =
+    [
+        "Block", "Castle", "Egypt", "Graveyard", "Home", "Flower", "Truck", "Music", "Rocket", "Platform",
+        "Sea", "Clashmark", "Science", "Space", "Island", "Treasure", "Windmill", "Retro", "Billiards", "Tank",
+    ];
+
+    private static readonly Place Tile = new(0, -16, 176, 112);
+
+    public static SceneObject Build()
+    {
+        var foot = Place.Edge(0, -1, 768, 48).Moved(0, -12);
+        return Screen("Modes", Depth.Menu,
+        [
+            .. Page("ModesBack", "TITLE_MODES"),
+            .. Levels.Select(Level),
+            .. Enumerable.Range(0, Columns).Select(Requirements),
+            Shape("Plate", foot, Surface.Plate),
+            .. LevelBar("Modes", foot),
+        ]);
+    }
+
+    private static SceneObject Level(string level, int index)
+    {
+        var tile = Tile.Cell(index, Columns, Levels.Length / Columns, gap: 6);
+        return Button($"Modes{index}", tile, Surface.Slate).Holding(
+            Label($"Level_{level}", tile.Part(0, -34, 160, 26), Bold(20)),
+            Image("Picture", $"Level{index}", tile.Part(0, 15, 164, 72)),
+            Text("Number", tile.Part(-62, 36, 32, 26), Bold(20).Left, Invariant.Text(index + 1)));
+    }
+
+    private static SceneObject Requirements(int column) =>
+        Text($"ModesRequirements{column}", Tile.Cell(column, Columns, rows: 1, gap: 6) with { Height = 464 }, Bold(20));
+}
