@@ -11,6 +11,7 @@ internal static class PictureLibrary
         HudPictures.All,
         TitlePictures.All,
         MorePictures.All,
+        WorkshopPictures.All,
     ];
 
     private static readonly FrozenDictionary<string, Picture> Pictures =

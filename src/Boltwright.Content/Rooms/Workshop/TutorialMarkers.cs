@@ -1,0 +1,35 @@
+using Boltwright.Engine;
+
+namespace Boltwright.Content;
+
+/// <summary>The bull's-eyes that blink on the first grid where the tutorial's next block belongs.</summary>
+internal static class TutorialMarkers
+{
+    public static readonly Material Hidden = new() { Blending = Blending.Translucent, Color = Color.Clear };
+    public static readonly Material Shown = new();
+
+    private static readonly (int X, int Z)[] Cells = [(-1, 0), (0, 0), (1, 0), (1, -1), (1, -2), (1, 1), (0, -1)];
+    private static readonly Mesh Mark = Draw();
+
+    /// <summary>One child for each cell, in the tutorial's order. They have no colliders: a tap goes through to the cell.</summary>
+    public static SceneObject Model()
+    {
+        var markers = BuildGrid.All[0].Frame("TutorialMarkers");
+        foreach (var (x, z) in Cells)
+            new SceneObject("Marker", markers) { LocalPosition = new(x, 1, z) }.Add(new MeshRenderer(Mark, Hidden));
+        return markers;
+    }
+
+    /// <summary>Flat on the mat, so that from any side a tap on the mark is a tap on its cell.</summary>
+    private static Mesh Draw()
+    {
+        var mesh = new MeshBuilder { Variation = 0 };
+        using var flat = mesh.At(new(0, -0.48f, 0), new Vector3(90, 0, 0));
+        mesh.Flat(default, Color.White, Outlines.Rounded(new(0.56f), 0.14f));
+        mesh.Flat(new(0, 0, -0.01f), Palette.Orange, Outlines.Rounded(new(0.48f), 0.08f));
+        mesh.Disc(new(0, 0, -0.02f), 0.32f, Color.White, sides: 20);
+        mesh.Disc(new(0, 0, -0.03f), 0.22f, Palette.Orange, sides: 20);
+        mesh.Disc(new(0, 0, -0.04f), 0.11f, Color.White);
+        return mesh.Build();
+    }
+}
