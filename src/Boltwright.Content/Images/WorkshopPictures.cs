@@ -6,7 +6,12 @@ internal static class WorkshopPictures
     private const int IconSize = 80;
     private const int TileSize = 140;
 
-    private static readonly ModelPicture IconView = new(new Vector3(20, 30, 0)) { Frame = (default, Vector3.One), Margin = 0.02f };
+    private static readonly ModelPicture IconView = new(new Vector3(20, 30, 0))
+    {
+        Light = new() { Sunward = Vector3.Normalize(new(0.3f, 0.7f, -0.65f)), Sun = new(0.42f, 0.4f, 0.34f), Ground = new(0.7f, 0.7f, 0.76f) },
+        Margin = 0.05f,
+    };
+
     private static readonly SampleGun[] TileGuns =
         [SampleGun.Pistol, SampleGun.Blaster, SampleGun.Carbine with { Set = 4 }, SampleGun.Sprayer, SampleGun.Rifle];
 
@@ -32,6 +37,6 @@ internal static class WorkshopPictures
         gun.LocalPosition = Vector3.UnitY;
 
         // The smaller mats leave more of their tiles empty.
-        return new ModelPicture(new Vector3(62, 14, 0)) { Margin = 0.03f * (TileGuns.Length - 1 - grid) }.Paint(mat, width, height);
+        return new ModelPicture(new Vector3(68, 0, 0)) { Light = IconView.Light, Margin = 0.03f * (TileGuns.Length - 1 - grid) }.Paint(mat, width, height);
     });
 }

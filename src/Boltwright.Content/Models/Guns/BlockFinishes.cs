@@ -16,7 +16,7 @@ internal static class BlockFinishes
     [
         Finish("Wood", Grain, shine: 0.05f, bevel: 0.07f, trim: 0x9A5B32, 0xE3A660, 0xE3A660, 0xE3A660, 0xF5C078),
         Finish("Plastic", Moulded, shine: 0.45f, bevel: 0.1f, trim: 0xFFF4DE, 0x3F9BFF, 0x8AE05A, 0xFFD23F, 0xFF5D6C, 0xFFD23F),
-        Finish("Steel", Riveted, shine: 0.5f, bevel: 0.05f, trim: 0x66718A, 0xA9B6CF),
+        Finish("Steel", Riveted, shine: 0.5f, bevel: 0.05f, trim: 0x8792AD, 0xB4C3E0),
         Finish("Glass", Glazed, shine: 0.9f, bevel: 0.09f, trim: 0xFFFFFF, 0xA8ECFF),
         Finish("Aluminum", Brushed, shine: 0.6f, bevel: 0.06f, trim: 0x6FA8E8, 0xF0F4FA),
         Finish("Gold", Polished, shine: 1, bevel: 0.1f, trim: 0xFFF0B0, 0xFFCB3A),
@@ -53,7 +53,7 @@ internal static class BlockFinishes
     private static Color Riveted(Vector2 point)
     {
         var fromRivet = point - Vector2.CopySign(new(0.29f), point);
-        var plate = 0.6f - 0.1f * point.Y + 0.03f * Streak(point.X + point.Y);
+        var plate = 0.66f - 0.1f * point.Y + 0.03f * Streak(point.X + point.Y);
         var shaded = Maths.Lerp(plate, 0.3f, Within((fromRivet - new Vector2(0.012f, 0.02f)).Length(), 0.075f));
         return Color.Grey(Maths.Lerp(shaded, 0.85f - 2.2f * (fromRivet.X + fromRivet.Y), Within(fromRivet.Length(), 0.06f)));
     }

@@ -3,7 +3,7 @@ using static Boltwright.Content.WorkshopPaints;
 
 namespace Boltwright.Content;
 
-/// <summary>What takes the middle of the bench while no mat lies there: the gun of the day, or the stand for an opponent's.</summary>
+/// <summary>What takes the middle of the bench while no mat lies there: the gun of the day and the cat, or the stand for an opponent's.</summary>
 internal static class BenchDisplays
 {
     /// <summary>Where an opponent's gun turns before a match.</summary>
@@ -12,13 +12,16 @@ internal static class BenchDisplays
     public static Mesh GunOfTheDay(BakedLight light)
     {
         var (mesh, mat) = (new MeshBuilder(), BuildGrid.All[2]);
-        using (mesh.At(BuildGrid.Centre + new Vector3(0, -0.1f, 0.1f), scale: 0.2f))
-            mesh.Append(mat.Mat, Color.Grey(0.9f));
+        using (mesh.At(BuildGrid.Centre + new Vector3(0, -0.1f, -0.1f), scale: 0.2f))
+            mesh.Append(mat.Mat, Color.White);
 
-        using var stand = mesh.At(BuildGrid.Centre + new Vector3(0, 0, 0.15f), new Vector3(0, -14, 0));
+        using (mesh.At(new(6.35f, Workbench.Top, 4.3f), new Vector3(0, 24, 0), scale: 0.85f))
+            Toys.SleepingCat(mesh);
+
+        using var stand = mesh.At(BuildGrid.Centre + new Vector3(0, 0, -0.1f), new Vector3(0, -14, 0));
         mesh.BevelledBox(new(0.1f, 0.05f, 0), new(1.5f, 0.1f, 0.55f), 0.03f, Walnut);
-        mesh.Cylinder(new(-0.3f, 0, 0), new(-0.3f, 0.7f, 0), 0.035f, Tin, sides: 6);
-        SampleGun.Blaster.AddTo(mesh, new(0, 0.64f, 0), default, 0.27f);
+        mesh.Cylinder(new(-0.3f, 0, 0), new(-0.3f, 0.6f, 0), 0.035f, Tin, sides: 6);
+        SampleGun.Blaster.AddTo(mesh, new(0, 0.55f, 0), default, 0.3f);
         return mesh.Build(light with { Sunward = Vector3.Normalize(new(0.4f, 0.7f, -0.6f)), ShadeReach = 0 });
     }
 
@@ -30,16 +33,17 @@ internal static class BenchDisplays
         var foot = Showcase with { Y = Workbench.Top };
         mesh.Lathe(foot, Vector3.UnitY, Iron, 12, new(0, 0.5f), new(0.1f, 0.5f), new(0.25f, 0.14f), new(1, 0.14f));
         mesh.Lathe(foot, Vector3.UnitY, Palette.Orange, 24, new(1, 0), new(1, 0.6f), new(1.14f, 0.7f), new(1.2f, 0.7f), new(1.2f, 0.6f));
-        mesh.Lathe(foot, Vector3.UnitY, Palette.Cream, 24, new(1.2f, 0.6f), new(1.2f, 0));
+        mesh.Lathe(foot, Vector3.UnitY, Palette.Cream.Shade(0.85f), 24, new(1.2f, 0.6f), new(1.2f, 0.42f));
+        mesh.Lathe(foot, Vector3.UnitY, Palette.Red.Shade(0.9f), 24, new(1.2f, 0.42f), new(1.2f, 0));
 
-        Vector3 centre = new(Showcase.X, 3.45f, 5.45f);
-        Vector2 half = new(2.2f, 1.5f);
+        Vector3 centre = new(Showcase.X, 3.45f, 5.3f);
+        Vector2 half = new(1.9f, 1.4f);
         mesh.Cylinder(centre + new Vector3(-half.X - 0.1f, half.Y, 0), centre + new Vector3(half.X + 0.1f, half.Y, 0), 0.09f, Walnut);
         mesh.Cylinder(centre + new Vector3(-half.X - 0.1f, -half.Y, 0), centre + new Vector3(half.X + 0.1f, -half.Y, 0), 0.06f, Walnut);
         mesh.Glows = true;
         for (var i = 0; i < rays; i++)
         {
-            var (inner, outer) = (Color.Hex(i % 2 == 0 ? 0x5B86C4 : 0x4A70AD), Palette.Panel.Shade(i % 2 == 0 ? 1.15f : 0.95f));
+            var (inner, outer) = (Color.Hex(i % 2 == 0 ? 0x62DCCB : 0x45C6B8), Color.Hex(i % 2 == 0 ? 0x1F7F8C : 0x186B7D));
             mesh.Gradient((centre, inner), (Rim(i), outer), (Rim(i + 1), outer));
         }
 

@@ -8,10 +8,10 @@ internal static class SunnyWindow
 {
     public static readonly Vector3 Centre = new(8.5f, 3.6f, WorkshopShell.Back - 0.03f);
 
-    private const float Bar = 0.05f;
+    private const float Bar = 0.06f;
 
     private static readonly Vector2 Half = new(1.05f, 1.25f);
-    private static readonly Vector3 Sunlight = new(-0.72f, -0.62f, -0.55f);
+    private static readonly Vector3 Sunlight = new(-0.6f, -0.62f, -0.6f);
     private static readonly Color Beam = Color.Hex(0xFFD58A);
 
     public static void Draw(MeshBuilder mesh)
@@ -39,12 +39,12 @@ internal static class SunnyWindow
         {
             var (corner, size) = (Centre + new Vector3(x, y, 0), Half - new Vector2(Bar));
             Vector3[] pane = [corner, corner + new Vector3(0, size.Y, 0), corner + new Vector3(size, 0), corner + new Vector3(size.X, 0, 0)];
-            patches.Polygon(Beam with { A = 0.24f }, [.. pane.Select(point => Fall(point) with { X = MathF.Min(Fall(point).X, Workbench.Right) })]);
+            patches.Polygon(Beam with { A = 0.19f }, [.. pane.Select(point => Fall(point) with { X = MathF.Min(Fall(point).X, Workbench.Right) })]);
 
-            var (from, to, core, clear) = (pane[1], pane[3], Beam with { A = 0.2f }, Beam with { A = 0 });
-            var middle = (from + to) / 2;
-            shafts.Gradient((from, clear), (middle, core), (Fall(middle), core with { A = 0.03f }), (Fall(from), clear));
-            shafts.Gradient((to, clear), (middle, core), (Fall(middle), core with { A = 0.03f }), (Fall(to), clear));
+            var (middle, clear) = ((pane[1] + pane[3]) / 2, Beam with { A = 0 });
+            Vector3[] rim = [pane[1], middle, pane[3], Fall(pane[3]), Fall(middle), Fall(pane[1])];
+            for (var i = 0; i < rim.Length; i++)
+                shafts.Gradient((Vector3.Lerp(middle, Fall(middle), 0.45f), Beam with { A = 0.26f }), (rim[i], clear), (rim[(i + 1) % rim.Length], clear));
         }
 
         static Vector3 Fall(Vector3 point) => point + Sunlight * (Workbench.Top + 0.005f - point.Y) / Sunlight.Y;

@@ -40,7 +40,7 @@ internal static class Workbench
             Lay(new(1.35f, 3.2f), 35, 0.9f, () => Tools.Square(mesh));
         }
 
-        foreach (var (i, (x, z)) in new[] { (5.5f, 4.05f), (5.75f, 3.88f), (5.82f, 4.2f), (2.75f, 4.62f), (2.52f, 4.75f), (6.5f, 2.85f) }.Index())
+        foreach (var (i, (x, z)) in new[] { (5.4f, 3.95f), (5.65f, 3.68f), (5.42f, 4.25f), (2.75f, 4.62f), (2.52f, 4.75f), (6.5f, 2.85f) }.Index())
             Stand(new(x, Top, z), i * 37, 0.13f, () => mesh.BevelledBox(new(0, 0.075f, 0), new(0.15f), 0.015f, Bright(i)));
 
         void Stand(Vector3 position, float yaw, float footprint, Action draw)

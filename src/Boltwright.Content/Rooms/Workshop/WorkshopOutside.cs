@@ -39,7 +39,7 @@ internal static class WorkshopOutside
 
         mesh.Box(new(3.5f, Eaves + Rise - 0.2f, 1.4f), new(1.1f, 2.6f, 1.1f), Clay.Shade(0.85f));
         mesh.Box(new(3.5f, Eaves + Rise + 1.2f, 1.4f), new(1.4f, 0.3f, 1.4f), Palette.Cream);
-        return mesh.Build(new() { GroundLevel = Ground });
+        return mesh.Build(new() { Sunward = Vector3.Normalize(new(-0.55f, 0.65f, -0.5f)), Ground = Color.Grey(0.72f), ShadeReach = 0 });
     }
 
     private static void Facade(MeshBuilder mesh, float half, float? doorAt)
@@ -61,10 +61,10 @@ internal static class WorkshopOutside
             return;
         }
 
-        mesh.Slab(new(doorLeft - 0.3f, Ground, -0.35f), new(doorRight + 0.3f, Floor, Wall), Tin.Shade(0.85f));
+        mesh.Slab(new(doorLeft - 0.3f, Ground, -0.35f), new(doorRight + 0.3f, Floor, Wall), Palette.Cream.Shade(0.75f));
         mesh.Box(new(x, RangeDoor.Top + 0.15f, Wall / 2), new(2 * RangeDoor.HalfWidth + 0.6f, 0.3f, Wall + 0.3f), Walnut);
         foreach (var post in (ReadOnlySpan<float>)[doorLeft - 0.14f, doorRight + 0.14f])
-            mesh.Slab(new(post - 0.15f, Ground, -0.08f), new(post + 0.15f, RangeDoor.Top, Wall - 0.01f), Walnut);
+            mesh.Slab(new(post - 0.15f, Ground, -0.08f), new(post + 0.15f, RangeDoor.Top, Wall - 0.01f), Oak);
     }
 
     private static void Window(MeshBuilder mesh, float x)

@@ -8,7 +8,7 @@ internal static class WorkshopPaints
     public static readonly Color Maple = Color.Hex(0xE9B877);
     public static readonly Color Oak = Color.Hex(0xC98A4B);
     public static readonly Color Walnut = Color.Hex(0x8A5433);
-    public static readonly Color Plaster = Color.Hex(0xFBE6C2);
+    public static readonly Color Plaster = Color.Hex(0xFFE9BC);
     public static readonly Color Wainscot = Color.Hex(0x3FA79F);
     public static readonly Color Iron = Color.Hex(0x566078);
     public static readonly Color Tin = Color.Hex(0xC9D3E0);

@@ -8,16 +8,16 @@ internal sealed class WorkshopRoom
     private static readonly BakedLight Daylight = new()
     {
         Sunward = Vector3.Normalize(new(0.5f, 0.7f, -0.5f)),
-        Sun = new(0.3f, 0.26f, 0.18f),
-        Sky = new(0.7f, 0.69f, 0.73f),
-        Ground = new(0.6f, 0.54f, 0.52f),
-        Shade = new(0.5f, 0.42f, 0.48f),
+        Sun = new(0.24f, 0.22f, 0.15f),
+        Sky = new(0.76f, 0.76f, 0.8f),
+        Ground = new(0.88f, 0.8f, 0.7f),
+        Shade = new(0.6f, 0.48f, 0.46f),
         GroundLevel = WorkshopShell.Floor,
         Lamps =
         [
             (Workbench.Bulb + new Vector3(0.4f, -0.5f, -0.4f), new(0.6f, 0.48f, 0.2f), 3),
             (SunnyWindow.Centre - Vector3.UnitZ * 1.5f, new(0.4f, 0.34f, 0.2f), 6.5f),
-            (new(0.5f, 4, 0), new(0.3f, 0.26f, 0.18f), 6),
+            (new(0.5f, 4, 0), new(0.2f, 0.18f, 0.12f), 6),
         ],
     };
 

@@ -85,10 +85,10 @@ internal static class WorkshopShell
             mesh.Rectangle(new((left + right) / 2, (Floor + RailHeight) / 2, 0), right - left, RailHeight - Floor, Wainscot.Shade(1 - i % 2 * 0.08f));
         }
 
-        mesh.Slab(new(from, RailHeight - 0.08f, -0.08f), new(to, RailHeight + 0.08f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
-        mesh.Slab(new(from, Floor, -0.07f), new(to, Floor + 0.3f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
+        mesh.Slab(new(from + 0.1f, RailHeight - 0.08f, -0.08f), new(to - 0.1f, RailHeight + 0.08f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
+        mesh.Slab(new(from + 0.1f, Floor, -0.07f), new(to - 0.1f, Floor + 0.3f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
         foreach (var x in (ReadOnlySpan<float>)[from, to - 0.26f])
-            mesh.Slab(new(x, Floor, -0.14f), new(x + 0.26f, Ceiling, 0), Walnut, Sides.Back | Sides.Top | Sides.Bottom);
+            mesh.Slab(new(x, Floor, -0.14f), new(x + 0.26f, Ceiling, 0), Oak, Sides.Back | Sides.Top | Sides.Bottom);
     }
 
     /// <summary>A wall's face, with enough bulk behind it to darken the corners that it makes.</summary>
