@@ -43,6 +43,9 @@ public sealed class World : IDisposable
     /// <summary>The program's scenes, by index.</summary>
     public IList<SceneBuilder> Scenes { get; } = [];
 
+    /// <summary>Grows by one with each change of scene.</summary>
+    public int ScenesLoaded { get; private set; }
+
     public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>The frame rate that the host is asked to hold.</summary>
@@ -189,6 +192,7 @@ public sealed class World : IDisposable
     {
         foreach (var root in roots.Where(root => !root.KeepAcrossScenes).ToArray())
             root.Destroy();
+        ScenesLoaded++;
         Atmosphere = scene.Atmosphere ?? new();
         AddAll([.. scene.Roots]);
     }

@@ -5,37 +5,49 @@ using Texture = Boltwright.Engine.Texture;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The game's pictures on the graphics device. Alpha is multiplied in, so that filtering leaves no dark fringes.</summary>
+/// <summary>The game's pictures on the graphics device.</summary>
 internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDisposable
 {
     private const float Anisotropy = 8;
 
     private readonly WeakStore<Texture, StrongBox<uint>> uploaded = new(name => gl.DeleteTexture(name.Value));
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    private readonly PicturesAhead ahead = new();
+    private int sceneNumber;
 
     public int Count => uploaded.Count;
 
     /// <summary>The device's name for a picture; 0 for none.</summary>
     public uint NameOf(Texture? texture) =>
-        texture is null ? 0 : (uploaded.Find(texture) ?? uploaded.Add(texture, new(Upload(texture, Paint(texture))))).Value;
+        texture is null ? 0 : (uploaded.Find(texture) ?? uploaded.Add(texture, new(Upload(texture, ahead.Take(texture))))).Value;
 
-    public void BeginFrame() => uploaded.BeginFrame();
+    /// <summary>A new scene has all its pictures painted, and uploaded one a frame, so that no screen stalls when it opens.</summary>
+    public void BeginFrame()
+    {
+        uploaded.BeginFrame();
+        if (sceneNumber != world.ScenesLoaded)
+        {
+            sceneNumber = world.ScenesLoaded;
+            ahead.Start(TexturesOf(world).Where(texture => uploaded.Find(texture) is null));
+        }
+
+        NameOf(ahead.FindFinished());
+    }
 
     public void Dispose() => uploaded.Dispose();
 
-    private static byte[] Paint(Texture texture)
-    {
-        var straight = texture.Paint();
-        var pixels = new byte[straight.Length];
-        for (var i = 0; i < pixels.Length; i += 4)
+    /// <summary>Those on show come first.</summary>
+    private static IEnumerable<Texture> TexturesOf(World world) => world.Objects()
+        .OrderBy(owner => !owner.IsActiveInHierarchy)
+        .SelectMany(owner => owner.Components)
+        .Select(component => component switch
         {
-            var alpha = pixels[i + 3] = straight[i + 3];
-            for (var channel = i; channel < i + 3; channel++)
-                pixels[channel] = (byte)((straight[channel] * alpha + 127) / 255);
-        }
-
-        return pixels;
-    }
+            TextureElement element => element.Texture,
+            CanvasImage image => image.Texture,
+            MeshRenderer renderer => renderer.Material.Texture,
+            _ => null,
+        })
+        .OfType<Texture>();
 
     private uint Upload(Texture texture, ReadOnlySpan<byte> pixels)
     {
