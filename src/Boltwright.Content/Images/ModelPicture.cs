@@ -15,9 +15,6 @@ public sealed record ModelPicture(Vector3 View)
     /// <summary>The share of the picture's shorter side that stays clear all round.</summary>
     public float Margin { get; init; } = 0.04f;
 
-    /// <summary>A box to fit in place of the model itself, so that several pictures share one scale.</summary>
-    public (Vector3 Centre, Vector3 Size)? Frame { get; init; }
-
     /// <summary>The light on lit materials, in the camera's own frame.</summary>
     public BakedLight Light { get; init; } = new() { Sunward = Vector3.Normalize(new(-0.4f, 0.75f, -0.55f)) };
 
@@ -27,7 +24,8 @@ public sealed record ModelPicture(Vector3 View)
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Euler(View)));
         var parts = model.Descendants().Prepend(model).Where(part => part.Renderer is { IsLive: true }).ToArray();
         var raster = new Raster(width * Supersampling, height * Supersampling);
-        var toPixels = Fit(Outline(parts).Select(point => Vector3.Transform(point, toView)).ToArray(), new(raster.Width, raster.Height));
+        var toPixels =
+            Fit(Outline(parts).Select(point => Vector3.Transform(point, toView)).ToArray(), new(raster.Width, raster.Height));
         var texels = parts.Select(part => part.Renderer!.Material.Texture).OfType<Texture>().Distinct()
             .ToDictionary(texture => texture, texture => new Texels(texture));
 
@@ -37,16 +35,19 @@ public sealed record ModelPicture(Vector3 View)
             var corners = mesh.Geometry.Positions.Select((position, i) => new RasterCorner(
                 Vector3.Transform(position, toCamera * toPixels),
                 mesh.Geometry.TextureCoordinates.ElementAtOrDefault(i),
-                mesh.Colors[i] * material.Color * LightOn(material, Vector3.TransformNormal(mesh.Geometry.Normals[i], toCamera))));
-            raster.Draw([.. corners], mesh.Geometry.Triangles, material, material.Texture is { } texture ? texels[texture] : null);
+                mesh.Colors[i] * material.Color
+                    * LightOn(material, Vector3.TransformNormal(mesh.Geometry.Normals[i], toCamera))));
+            raster.Draw([.. corners], mesh.Geometry.Triangles, material,
+                material.Texture is { } texture ? texels[texture] : null);
         }
 
         return raster.Reduce(Supersampling);
     }
 
-    private IEnumerable<Vector3> Outline(SceneObject[] parts) => Frame is var (centre, size)
-        ? Enumerable.Range(0, 8).Select(i => centre + size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)))
-        : parts.SelectMany(part => part.Renderer!.Mesh.Geometry.Positions.Select(point => Vector3.Transform(point, part.LocalToWorld)));
+    private static IEnumerable<Vector3> Outline(SceneObject[] parts) =>
+        from part in parts
+        from point in part.Renderer!.Mesh.Geometry.Positions
+        select Vector3.Transform(point, part.LocalToWorld);
 
     private Matrix4x4 Fit(Vector3[] outline, Vector2 size)
     {

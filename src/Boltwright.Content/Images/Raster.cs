@@ -5,7 +5,9 @@ namespace Boltwright.Content;
 /// <summary>A triangle's corner: pixels from the top left and a depth, a place on the texture, and a colour.</summary>
 internal readonly record struct RasterCorner(Vector3 Position, Vector2 TexturePoint, Color Color);
 
-/// <summary>A depth-tested canvas for triangles. Its colours are premultiplied, so that edges average without a dark fringe.</summary>
+/// <summary>
+/// A depth-tested canvas for triangles. Its colours are premultiplied, so that edges average without a dark fringe.
+/// </summary>
 internal sealed class Raster(int width, int height)
 {
     private readonly Vector4[] colors = new Vector4[width * height];
@@ -34,7 +36,8 @@ internal sealed class Raster(int width, int height)
 
     private void Fill(RasterCorner a, RasterCorner b, RasterCorner c, Material material, Texels? texels)
     {
-        var (origin, toB, toC) = (a.Position.AsVector2(), (b.Position - a.Position).AsVector2(), (c.Position - a.Position).AsVector2());
+        var (origin, toB, toC) =
+            (a.Position.AsVector2(), (b.Position - a.Position).AsVector2(), (c.Position - a.Position).AsVector2());
         var area = Vector2.Cross(toB, toC);
         if (area == 0 || area < 0 && !material.IsDoubleSided)
             return;
@@ -54,7 +57,8 @@ internal sealed class Raster(int width, int height)
                     continue;
 
                 var texel = texels?.At(u * a.TexturePoint + v * b.TexturePoint + w * c.TexturePoint) ?? Vector4.One;
-                Put(y * width + x, depth, Vector4.Min(texel * (u * colorA + v * colorB + w * colorC), Vector4.One), material.Blending);
+                Put(y * width + x, depth, Vector4.Min(texel * (u * colorA + v * colorB + w * colorC), Vector4.One),
+                    material.Blending);
             }
         }
     }

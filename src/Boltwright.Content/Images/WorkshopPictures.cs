@@ -6,12 +6,14 @@ internal static class WorkshopPictures
     private const int IconSize = 80;
     private const int TileSize = 140;
 
-    private static readonly ModelPicture IconView = new(new Vector3(20, 30, 0))
+    private static readonly BakedLight Studio = new()
     {
-        Light = new() { Sunward = Vector3.Normalize(new(0.3f, 0.7f, -0.65f)), Sun = new(0.42f, 0.4f, 0.34f), Ground = new(0.7f, 0.7f, 0.76f) },
-        Margin = 0.05f,
+        Sunward = Vector3.Normalize(new(0.3f, 0.7f, -0.65f)),
+        Sun = new(0.42f, 0.4f, 0.34f),
+        Ground = new(0.7f, 0.7f, 0.76f),
     };
 
+    private static readonly ModelPicture IconView = new(new Vector3(20, 30, 0)) { Light = Studio, Margin = 0.05f };
     private static readonly SampleGun[] TileGuns =
         [SampleGun.Pistol, SampleGun.Blaster, SampleGun.Carbine with { Set = 4 }, SampleGun.Sprayer, SampleGun.Rifle];
 
@@ -37,6 +39,7 @@ internal static class WorkshopPictures
         gun.LocalPosition = Vector3.UnitY;
 
         // The smaller mats leave more of their tiles empty.
-        return new ModelPicture(new Vector3(68, 0, 0)) { Light = IconView.Light, Margin = 0.03f * (TileGuns.Length - 1 - grid) }.Paint(mat, width, height);
+        var view = new ModelPicture(new Vector3(68, 0, 0)) { Light = Studio, Margin = 0.03f * (TileGuns.Length - 1 - grid) };
+        return view.Paint(mat, width, height);
     });
 }

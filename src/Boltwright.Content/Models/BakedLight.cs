@@ -2,7 +2,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Content;
 
-/// <summary>Light worked into a mesh's vertex colours: a warm sun, a cool sky, lamps, and shade wherever shapes crowd each other.</summary>
+/// <summary>
+/// Light worked into a mesh's vertex colours: a warm sun, a cool sky, lamps, and shade wherever shapes crowd each other.
+/// </summary>
 public sealed record BakedLight
 {
     /// <summary>The direction toward the sun.</summary>
@@ -35,7 +37,8 @@ public sealed record BakedLight
         {
             var toLamp = Lamps[i].Position - position;
             var nearness = Maths.Clamp01(1 - toLamp.Length() / Lamps[i].Range);
-            light = Add(light, Lamps[i].Color, nearness * nearness * (0.35f + 0.65f * Vector3.Dot(normal, toLamp) / (toLamp.Length() + 0.01f)));
+            light = Add(light, Lamps[i].Color,
+                nearness * nearness * (0.35f + 0.65f * Vector3.Dot(normal, toLamp) / (toLamp.Length() + 0.01f)));
         }
 
         return light;
@@ -54,7 +57,9 @@ public sealed record BakedLight
             for (var i = shape.First; i < shape.End; i++)
             {
                 var (position, normal, color) = vertices[i];
-                colors[i] = shape.Glows ? color : color * At(position, normal) * Color.Lerp(Shade, Color.White, Openness(vertices[i], near));
+                colors[i] = shape.Glows
+                    ? color
+                    : color * At(position, normal) * Color.Lerp(Shade, Color.White, Openness(vertices[i], near));
             }
         }
 

@@ -67,12 +67,15 @@ public sealed partial class MeshBuilder
     public void Wedge(Vector3 centre, Vector3 size, Color color) =>
         Prism(centre, size.Z, 0, color, new(-size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2), new(size.X / 2, -size.Y / 2));
 
-    /// <summary>A convex outline, clockwise in x and y around the centre, given a depth along z and a bevel on both ends.</summary>
+    /// <summary>
+    /// A convex outline, clockwise in x and y around the centre, given a depth along z and a bevel on both ends.
+    /// </summary>
     public void Prism(Vector3 centre, float depth, float bevel, Color color, params Vector2[] outline)
     {
         var first = vertices.Count;
         var inset = outline.Select((_, i) => Inset(outline, i, bevel)).ToArray();
-        Vector3[][] rings = [Ring(inset, -depth / 2), Ring(outline, bevel - depth / 2), Ring(outline, depth / 2 - bevel), Ring(inset, depth / 2)];
+        Vector3[][] rings =
+            [Ring(inset, -depth / 2), Ring(outline, bevel - depth / 2), Ring(outline, depth / 2 - bevel), Ring(inset, depth / 2)];
         AddFace(color, rings[0]);
         AddFace(color, [.. Enumerable.Reverse(rings[^1])]);
         foreach (var (near, far) in rings.Zip(rings[1..]))
@@ -84,7 +87,8 @@ public sealed partial class MeshBuilder
         var (low, high) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         var area = outline.Select((corner, i) => Vector2.Cross(outline[(i + 1) % outline.Length], corner)).Sum() / 2;
         var fullness = area / ((high.X - low.X) * (high.Y - low.Y));
-        EndShape(first, centre + new Vector3(outline.Aggregate(Vector2.Add) / outline.Length, 0), new((high - low) * fullness, depth));
+        EndShape(first, centre + new Vector3(outline.Aggregate(Vector2.Add) / outline.Length, 0),
+            new((high - low) * fullness, depth));
 
         Vector3[] Ring(Vector2[] points, float z) => [.. points.Select(point => centre + new Vector3(point, z))];
     }
@@ -101,11 +105,14 @@ public sealed partial class MeshBuilder
     public void Ball(Vector3 centre, float radius, Color color, int sides = 8)
     {
         var rings = Math.Max(3, sides / 2);
-        var profile = Enumerable.Range(0, rings + 1).Select(i => new Vector2(-float.CosPi((float)i / rings), float.SinPi((float)i / rings)));
+        var profile = Enumerable.Range(0, rings + 1)
+            .Select(i => new Vector2(-float.CosPi((float)i / rings), float.SinPi((float)i / rings)));
         Lathe(centre, Vector3.UnitY, color, sides, [.. profile.Select(point => point * radius)]);
     }
 
-    /// <summary>A profile of (distance along the axis, radius) turned about the axis. It faces outward where it runs forward.</summary>
+    /// <summary>
+    /// A profile of (distance along the axis, radius) turned about the axis. It faces outward where it runs forward.
+    /// </summary>
     public void Lathe(Vector3 origin, Vector3 axis, Color color, int sides, params Vector2[] profile)
     {
         using var along = At(origin, Rotations.LookAlong(axis));
@@ -123,7 +130,8 @@ public sealed partial class MeshBuilder
             }
         }
 
-        var (from, to, width) = (profile.Min(point => point.X), profile.Max(point => point.X), profile.Max(point => point.Y) * 1.4f);
+        var (from, to, width) =
+            (profile.Min(point => point.X), profile.Max(point => point.X), profile.Max(point => point.Y) * 1.4f);
         EndShape(first, new(0, 0, (from + to) / 2), new(width, width, to - from));
 
         // Half a side's turn leaves a shape with an even number of sides standing on a flat.
@@ -131,12 +139,16 @@ public sealed partial class MeshBuilder
             new(float.SinPi((2 * side + 1) / sides) * point.Y, float.CosPi((2 * side + 1) / sides) * point.Y, point.X);
     }
 
-    /// <summary>A level patch that fades out toward its rim: a contact shadow or a pool of light, for a blended material.</summary>
+    /// <summary>
+    /// A level patch that fades out toward its rim: a contact shadow or a pool of light, for a blended material.
+    /// </summary>
     public void SoftPatch(Vector3 centre, Vector2 size, float softness, Color color)
     {
         var (x, z, clear) = (size.X / 2, size.Y / 2, color with { A = 0 });
-        Vector3[] core = [centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z), centre + new Vector3(x, 0, z), centre + new Vector3(x, 0, -z)];
-        Vector3[] outward = [-Vector3.UnitX * softness, Vector3.UnitZ * softness, Vector3.UnitX * softness, -Vector3.UnitZ * softness];
+        Vector3[] core = [centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z),
+            centre + new Vector3(x, 0, z), centre + new Vector3(x, 0, -z)];
+        Vector3[] outward =
+            [-Vector3.UnitX * softness, Vector3.UnitZ * softness, Vector3.UnitX * softness, -Vector3.UnitZ * softness];
         Gradient([.. core.Select(corner => (corner, color))]);
         for (var i = 0; i < core.Length; i++)
         {
@@ -149,7 +161,8 @@ public sealed partial class MeshBuilder
     private static Vector2 Inset(Vector2[] outline, int index, float distance)
     {
         var corner = outline[index];
-        var (before, after) = (Inward(corner - outline[(index + outline.Length - 1) % outline.Length]), Inward(outline[(index + 1) % outline.Length] - corner));
+        var (before, after) = (Inward(corner - outline[(index + outline.Length - 1) % outline.Length]),
+            Inward(outline[(index + 1) % outline.Length] - corner));
         return corner + (before + after) * distance / (1 + Vector2.Dot(before, after));
 
         static Vector2 Inward(Vector2 edge) => Vector2.Normalize(new(edge.Y, -edge.X));

@@ -19,7 +19,9 @@ public sealed partial class MeshBuilder
     /// <summary>How much lighter or darker than its colour a face may come out.</summary>
     public float Variation { get; set; } = 0.025f;
 
-    /// <summary>Boxes and sheets are cut into pieces no longer than this, which gives baked shadows vertices to fall on.</summary>
+    /// <summary>
+    /// Boxes and sheets are cut into pieces no longer than this, which gives baked shadows vertices to fall on.
+    /// </summary>
     public float Detail { get; set; } = float.PositiveInfinity;
 
     /// <summary>Shapes added while this is set keep their colour whatever the baked light: lamps, the sky.</summary>
@@ -28,12 +30,14 @@ public sealed partial class MeshBuilder
     public int TriangleCount => triangles.Count / 3;
 
     /// <summary>Moves, turns (by Euler angles) and scales all that is added until the result is disposed. Poses nest.</summary>
-    public PoseScope At(Vector3 position, Vector3 angles = default, float scale = 1) => At(position, Rotations.Euler(angles), scale);
+    public PoseScope At(Vector3 position, Vector3 angles = default, float scale = 1) =>
+        At(position, Rotations.Euler(angles), scale);
 
     public PoseScope At(Vector3 position, Quaternion rotation, float scale = 1)
     {
         var scope = new PoseScope(this, pose);
-        pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * pose;
+        pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(position) * pose;
         return scope;
     }
 
@@ -59,7 +63,9 @@ public sealed partial class MeshBuilder
         EndShape(first);
     }
 
-    /// <summary>A rectangle, seen from the side where <paramref name="right"/> points right and <paramref name="up"/> up.</summary>
+    /// <summary>
+    /// A rectangle, seen from the side where <paramref name="right"/> points right and <paramref name="up"/> up.
+    /// </summary>
     public void Sheet(Vector3 centre, Vector3 right, Vector3 up, Color color)
     {
         var first = vertices.Count;
@@ -79,13 +85,15 @@ public sealed partial class MeshBuilder
 
     /// <summary>The mesh in its plain colours, for a lit material, or with light baked into them, for an unlit one.</summary>
     public Mesh Build(BakedLight? light = null) => new(
-        new([.. vertices.Select(v => v.Position)], [.. vertices.Select(v => v.Normal)], [.. vertices.Select(Project)], [.. triangles]),
+        new([.. vertices.Select(v => v.Position)], [.. vertices.Select(v => v.Normal)],
+            [.. vertices.Select(Project)], [.. triangles]),
         light?.Bake([.. vertices], shapes) ?? [.. vertices.Select(v => v.Color)]);
 
     private static Vector2 Project(Vertex vertex)
     {
         var (p, facing) = (vertex.Position, Vector3.Abs(vertex.Normal) * new Vector3(1, 1.02f, 1.01f));
-        Vector2 flat = facing.Y >= MathF.Max(facing.X, facing.Z) ? new(p.X, p.Z) : facing.Z >= facing.X ? new(p.X, p.Y) : new(p.Z, p.Y);
+        Vector2 flat =
+            facing.Y >= MathF.Max(facing.X, facing.Z) ? new(p.X, p.Z) : facing.Z >= facing.X ? new(p.X, p.Y) : new(p.Z, p.Y);
         return new(0.5f + flat.X, 0.5f - flat.Y);
     }
 

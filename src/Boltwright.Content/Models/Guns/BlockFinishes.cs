@@ -7,7 +7,9 @@ namespace Boltwright.Content;
 /// <param name="Trim">The colour of collars, mounts and guards.</param>
 internal sealed record BlockFinish(string Name, Material Material, float Bevel, Color Trim, params Color[] Bodies);
 
-/// <summary>The six finishes. Their textures are grey, so a block keeps its colours where it is merged into an untextured room.</summary>
+/// <summary>
+/// The six finishes. Their textures are grey, so a block keeps its colours where it is merged into an untextured room.
+/// </summary>
 internal static class BlockFinishes
 {
     private const int TextureSize = 128;
@@ -79,7 +81,8 @@ internal static class BlockFinishes
         Within(MathF.Abs(point.X + point.Y + 0.2f), 0.09f) + Within(MathF.Abs(point.X + point.Y - 0.02f), 0.03f);
 
     /// <summary>Noise from 0 to 1 that changes with every row of texels.</summary>
-    private static float Streak(float across) => MathF.Abs(MathF.Sin(MathF.Floor(across * TextureSize) * 12.9898f) * 437.585f % 1);
+    private static float Streak(float across) =>
+        MathF.Abs(MathF.Sin(MathF.Floor(across * TextureSize) * 12.9898f) * 437.585f % 1);
 
     /// <summary>1 up to the limit and 0 beyond it, with a soft edge.</summary>
     private static float Within(float distance, float limit) => Maths.Clamp01((limit - distance) * TextureSize / 1.5f + 0.5f);

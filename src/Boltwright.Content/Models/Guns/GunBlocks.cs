@@ -25,13 +25,16 @@ internal static class GunBlocks
     private static readonly Mesh[][] Meshes =
         [.. BlockFinishes.All.Select((_, set) => TypesOf(set).Select(type => Shape(set, type)).ToArray())];
 
-    public static IEnumerable<int> TypesOf(int set) => Enumerable.Range(0, Items.Length).Where(type => GunData.SetOffers(set, type));
+    public static IEnumerable<int> TypesOf(int set) =>
+        Enumerable.Range(0, Items.Length).Where(type => GunData.SetOffers(set, type));
 
     public static string NameOf(int set, int type) => BlockFinishes.All[set].Name + Items[type].Name;
 
     public static Mesh MeshOf(int set, int type) => Meshes[set][type];
 
-    /// <summary>Whatever its shape, a block stops rays with its whole cell, so that any of its six sides can be built on.</summary>
+    /// <summary>
+    /// Whatever its shape, a block stops rays with its whole cell, so that any of its six sides can be built on.
+    /// </summary>
     public static SceneObject Model(int set, int type) => new SceneObject(NameOf(set, type))
         .With(new MeshRenderer(MeshOf(set, type), BlockFinishes.All[set].Material))
         .With(new BoxCollider());
@@ -48,14 +51,16 @@ internal static class GunBlocks
     {
         Turn(mesh, 0, finish.Trim, new(0.22f, 0.29f), new(0.28f, 0.43f), new(0.5f, 0.43f), new(0.5f, 0));
         Turn(mesh, 0, body, new(-0.26f, 0.29f), new(0.22f, 0.29f));
-        Turn(mesh, 0, Palette.Orange, new(-0.5f, 0.21f), new(-0.5f, 0.33f), new(-0.45f, 0.38f), new(-0.3f, 0.38f), new(-0.26f, 0.29f));
+        Turn(mesh, 0, Palette.Orange,
+            new(-0.5f, 0.21f), new(-0.5f, 0.33f), new(-0.45f, 0.38f), new(-0.3f, 0.38f), new(-0.26f, 0.29f));
         Turn(mesh, 0, Bore, new(-0.38f, 0), new(-0.5f, 0.21f));
     }
 
     private static void Sight(MeshBuilder mesh, BlockFinish finish, Color body)
     {
         const float axis = 0.06f;
-        mesh.Prism(default, 0.44f, 0.03f, finish.Trim, new(-0.32f, -0.5f), new(-0.12f, -0.08f), new(0.16f, -0.08f), new(0.32f, -0.5f));
+        mesh.Prism(default, 0.44f, 0.03f, finish.Trim,
+            new(-0.32f, -0.5f), new(-0.12f, -0.08f), new(0.16f, -0.08f), new(0.32f, -0.5f));
         Turn(mesh, axis, body, new(-0.5f, 0.24f), new(-0.5f, 0.31f), new(-0.3f, 0.31f), new(-0.14f, 0.19f), new(0.3f, 0.19f));
         Turn(mesh, axis, finish.Trim, new(0.3f, 0.19f), new(0.33f, 0.25f), new(0.5f, 0.25f), new(0.5f, 0.18f));
         Turn(mesh, axis, Lens, new(-0.46f, 0), new(-0.5f, 0.24f));
@@ -68,7 +73,8 @@ internal static class GunBlocks
         mesh.BevelledBox(new(0, 0.41f, 0), new(1, 0.18f, 0.7f), 0.04f, body);
         Strip(mesh, 0.44f, finish.Trim,
             (new(-0.48f, 0.32f), new(-0.35f, 0.32f)), (new(-0.48f, -0.15f), new(-0.35f, -0.1f)),
-            (new(-0.38f, -0.37f), new(-0.28f, -0.27f)), (new(-0.16f, -0.47f), new(-0.11f, -0.34f)), (new(0.5f, -0.47f), new(0.5f, -0.34f)));
+            (new(-0.38f, -0.37f), new(-0.28f, -0.27f)), (new(-0.16f, -0.47f), new(-0.11f, -0.34f)),
+            (new(0.5f, -0.47f), new(0.5f, -0.34f)));
         Strip(mesh, 0.3f, Palette.Orange,
             (new(0.06f, 0.32f), new(0.34f, 0.32f)), (new(0.1f, 0.12f), new(0.32f, 0.07f)),
             (new(0.03f, -0.04f), new(0.18f, -0.14f)), (new(-0.12f, -0.15f), new(-0.08f, -0.23f)));
@@ -78,12 +84,14 @@ internal static class GunBlocks
         mesh.BevelledBox(default, Vector3.One, finish.Bevel, body);
 
     private static void Wedge(MeshBuilder mesh, BlockFinish finish, Color body) => mesh.Prism(
-        default, 1, finish.Bevel * 0.7f, body, new(-0.5f, -0.5f), new(-0.5f, -0.36f), new(0.36f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f));
+        default, 1, finish.Bevel * 0.7f, body,
+        new(-0.5f, -0.5f), new(-0.5f, -0.36f), new(0.36f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f));
 
     private static void Rounded(MeshBuilder mesh, BlockFinish finish, Color body)
     {
         const int steps = 10;
-        var arch = Enumerable.Range(0, steps + 1).Select(i => new Vector2(-float.CosPi((float)i / steps), float.SinPi((float)i / steps)) / 2);
+        var arch = Enumerable.Range(0, steps + 1)
+            .Select(i => new Vector2(-float.CosPi((float)i / steps), float.SinPi((float)i / steps)) / 2);
         mesh.Prism(default, 1, finish.Bevel, body, [new(-0.5f, -0.5f), .. arch, new(0.5f, -0.5f)]);
     }
 

@@ -48,7 +48,12 @@ internal sealed record SampleGun(int Set, params string[] Rows)
     {
         var gun = new SceneObject("SampleGun");
         foreach (var (cell, type) in Blocks)
-            new SceneObject("Block", gun) { LocalPosition = cell }.Add(new MeshRenderer(GunBlocks.MeshOf(Set, type), BlockFinishes.All[Set].Material));
+        {
+            var block = GunBlocks.Model(Set, type);
+            block.SetParent(gun);
+            block.LocalPosition = cell;
+        }
+
         return gun;
     }
 

@@ -3,14 +3,16 @@ using Boltwright.Engine;
 namespace Boltwright.Content;
 
 /// <summary>One of the cutting mats that guns are built on, with the cells x -Reach..Reach and z -Depth..Depth.</summary>
-/// <param name="CellSize">As large as keeps every cell clear of the inventory from the editor's opening view of this grid.</param>
+/// <param name="CellSize">As large as keeps every cell clear of the inventory in the editor's opening view.</param>
 internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Color)
 {
     /// <summary>The middle of every mat, under the centre of the editor camera's orbit.</summary>
     public static readonly Vector3 Centre = new(3.9f, Workbench.Top + 0.02f, 3.5f);
 
-    /// <summary>What the editor's camera looks at: a little short of the middle, which lifts the mat above the inventory.</summary>
-    public static readonly Vector3 Focus = Centre - Vector3.UnitZ * 0.04f;
+    /// <summary>
+    /// What the editor's camera looks at: a little short of the middle, which lifts the mat above the inventory.
+    /// </summary>
+    public static readonly Vector3 Focus = Centre - Vector3.UnitZ * 0.08f;
 
     public static readonly IReadOnlyList<BuildGrid> All =
     [
@@ -57,9 +59,11 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
 
     private static Mesh DrawMat(int reach, int depth, Color color)
     {
-        var (mesh, half, print) = (new MeshBuilder(), new Vector2(reach, depth) + new Vector2(0.5f), Color.Lerp(color, Palette.Cream, 0.55f));
+        var (mesh, half, print) =
+            (new MeshBuilder(), new Vector2(reach, depth) + new Vector2(0.5f), Color.Lerp(color, Palette.Cream, 0.55f));
         using var flat = mesh.At(Vector3.UnitY * Surface, new Vector3(90, 0, 0));
-        mesh.Prism(new(0, 0, Thickness / 2 + 0.02f), Thickness, 0.04f, color.Shade(0.8f), Outlines.Rounded(half + new Vector2(Border), 0.4f));
+        mesh.Prism(new(0, 0, Thickness / 2 + 0.02f), Thickness, 0.04f, color.Shade(0.8f),
+            Outlines.Rounded(half + new Vector2(Border), 0.4f));
         mesh.Sheet(new(0, 0, 0.01f), new(2 * half.X + LineWidth, 0, 0), new(0, 2 * half.Y + LineWidth, 0), print);
         foreach (var (x, z) in Cells(reach, depth).Select(cell => (cell.X, cell.Z)))
         {
@@ -71,7 +75,8 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
         {
             var length = tick % 4 == 0 ? 0.24f : 0.12f;
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                mesh.Sheet(new(tick / 4f, side * (half.Y + 0.08f + length / 2), 0), Vector3.UnitX * 0.03f, Vector3.UnitY * length, print);
+                mesh.Sheet(new(tick / 4f, side * (half.Y + 0.08f + length / 2), 0),
+                    Vector3.UnitX * 0.03f, Vector3.UnitY * length, print);
         }
 
         // Arrowheads show which way the gun will fire.

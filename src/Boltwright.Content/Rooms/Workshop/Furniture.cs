@@ -16,7 +16,8 @@ internal static class Furniture
 
         Place(new(-1.3f, Floor, 3.9f), -18, () => Props.BlockBox(mesh, new(1.25f, 0.85f, 1), Palette.Orange, Assorted));
         Place(new(9.3f, Floor, 5.3f), 12, () => Props.BlockBox(mesh, new(1.2f, 1, 1), Oak, Assorted));
-        Place(new(8.35f, Floor, 3.9f), 0, () => Props.Rings(mesh, 1.15f, Palette.Red, Palette.Cream, Palette.Teal, Palette.Cream));
+        Place(new(8.35f, Floor, 3.9f), 0,
+            () => Props.Rings(mesh, 1.15f, Palette.Red, Palette.Cream, Palette.Teal, Palette.Cream));
         Place(new(6.9f, Floor, 0.9f), 0, () => Props.Stool(mesh));
         Place(new(Left + 0.95f, Floor, 0), 0, () => DoorMat(mesh));
         Place(new(Left + 0.8f, Floor, -2.7f), -80, () => Props.BlockBox(mesh, new(1.2f, 1, 1), Blue, Assorted));
@@ -69,9 +70,11 @@ internal static class Furniture
         mesh.Detail = 0.6f;
         mesh.Rectangle(new(0, lowest + spacing * 2, depth - 0.12f), 2 * half, spacing * 4, Maple);
         foreach (var x in (ReadOnlySpan<float>)[-half, half])
-            mesh.Slab(new(x - 0.06f, 0, -depth), new(x + 0.06f, lowest + spacing * (count - 1), depth), Oak, Sides.Back | Sides.Bottom);
+            mesh.Slab(new(x - 0.06f, 0, -depth), new(x + 0.06f, lowest + spacing * (count - 1), depth),
+                Oak, Sides.Back | Sides.Bottom);
         for (var i = 0; i < count; i++)
-            mesh.Box(new(0, lowest + i * spacing - 0.05f, -0.02f), new(2 * half + 0.2f, 0.11f, 2 * depth + 0.04f), Maple, Sides.Back);
+            mesh.Box(new(0, lowest + i * spacing - 0.05f, -0.02f),
+                new(2 * half + 0.2f, 0.11f, 2 * depth + 0.04f), Maple, Sides.Back);
 
         mesh.Detail = float.PositiveInfinity;
         Box(0, -0.52f, Blue, Maple);
@@ -98,7 +101,8 @@ internal static class Furniture
     private static void DoorMat(MeshBuilder mesh)
     {
         for (var stripe = -3; stripe <= 3; stripe++)
-            mesh.Box(new(0, 0.02f, stripe * 0.32f), new(1.3f, 0.04f, 0.32f), stripe % 2 == 0 ? Palette.Cream : Palette.Orange, Sides.Bottom);
+            mesh.Box(new(0, 0.02f, stripe * 0.32f), new(1.3f, 0.04f, 0.32f),
+                stripe % 2 == 0 ? Palette.Cream : Palette.Orange, Sides.Bottom);
     }
 
     private static void Blueprint(MeshBuilder mesh, Vector3 centre, SampleGun gun)

@@ -57,9 +57,11 @@ internal static class Pegboard
         {
             var (left, right) = (Along(i), Along(i + 1));
             mesh.Polygon(Walnut, left, left + Vector3.UnitY * 0.025f, right + Vector3.UnitY * 0.025f, right);
-            mesh.Polygon(Bright(i), Vector3.Lerp(left, right, 0.08f), Vector3.Lerp(left, right, 0.92f), (left + right) / 2 - Vector3.UnitY * 0.36f);
+            mesh.Polygon(Bright(i), Vector3.Lerp(left, right, 0.08f),
+                Vector3.Lerp(left, right, 0.92f), (left + right) / 2 - Vector3.UnitY * 0.36f);
         }
 
-        Vector3 Along(float step) => Vector3.Lerp(from, to, step / flags) - Vector3.UnitY * 0.2f * MathF.Abs(float.SinPi(step / flags * swags));
+        Vector3 Along(float step) =>
+            Vector3.Lerp(from, to, step / flags) - Vector3.UnitY * 0.2f * MathF.Abs(float.SinPi(step / flags * swags));
     }
 }

@@ -49,7 +49,8 @@ internal static class Props
         for (var leaf = 0; leaf < 7; leaf++)
         {
             var direction = Rotations.Euler(leaf == 0 ? -90 : -48 - leaf % 2 * 16, leaf * 60, 0).Apply(Vector3.UnitZ);
-            mesh.Lathe(new(0, 0.3f, 0), direction, Palette.Green.Shade(mesh.Between(0.75f, 1)), 4, new(0, 0.02f), new(0.42f, 0.11f), new(0.72f, 0));
+            mesh.Lathe(new(0, 0.3f, 0), direction, Palette.Green.Shade(mesh.Between(0.75f, 1)), 4,
+                new(0, 0.02f), new(0.42f, 0.11f), new(0.72f, 0));
         }
     }
 
@@ -58,7 +59,8 @@ internal static class Props
     {
         const float block = 0.24f;
         mesh.Box(new(0, size.Y / 2, 0), size, box, Sides.Bottom);
-        mesh.Sheet(new(0, size.Y + 0.004f, 0), Vector3.UnitX * (size.X - 0.1f), Vector3.UnitZ * (size.Z - 0.1f), box.Shade(0.45f));
+        mesh.Sheet(new(0, size.Y + 0.004f, 0), Vector3.UnitX * (size.X - 0.1f),
+            Vector3.UnitZ * (size.Z - 0.1f), box.Shade(0.45f));
         mesh.Rectangle(new(0, size.Y / 2, -size.Z / 2 - 0.004f), 0.4f, 0.26f, Palette.Cream);
         mesh.Rectangle(new(0, size.Y / 2, -size.Z / 2 - 0.008f), 0.15f, 0.15f, blocks[0]);
 
@@ -77,7 +79,7 @@ internal static class Props
         for (var i = 0; i < count; i++)
         {
             var height = mesh.Between(0.55f, 0.75f);
-            mesh.Box(new(i * 0.16f, height / 2, 0), new(0.145f, height, 0.5f), Bright(i + 1).Shade(0.9f), Sides.Bottom | Sides.Back);
+            mesh.Box(new(i * 0.16f, height / 2, 0), new(0.145f, height, 0.5f), Bright(i + 1), Sides.Bottom | Sides.Back);
             mesh.Rectangle(new(i * 0.16f, height - 0.15f, -0.254f), 0.145f, 0.06f, Palette.Cream);
         }
     }

@@ -21,7 +21,8 @@ internal static class RangeDoor
         for (var i = 0; i < Boards; i++)
         {
             var left = i * width / Boards - HalfWidth;
-            mesh.Slab(new(left, bottom, -0.06f), new(left + width / Boards, Top, 0.06f), Palette.Orange.Shade(0.95f - i % 2 * 0.07f));
+            mesh.Slab(new(left, bottom, -0.06f), new(left + width / Boards, Top, 0.06f),
+                Palette.Orange.Shade(0.95f - i % 2 * 0.07f));
         }
 
         mesh.Detail = float.PositiveInfinity;

@@ -10,8 +10,8 @@ internal static class Tools
     {
         Bar(mesh, new(0, 0.1f), new(0.09f, 0.8f), Maple);
         Bar(mesh, new(0, -0.35f), new(0.13f, 0.4f), Palette.Red, thickness: 0.11f);
-        Bar(mesh, new(-0.05f, 0.5f), new(0.36f, 0.19f), Iron, thickness: 0.15f);
-        Plate(mesh, 0.13f, Iron, new(0.13f, 0.41f), new(0.13f, 0.59f), new(0.33f, 0.42f));
+        Bar(mesh, new(-0.05f, 0.5f), new(0.36f, 0.19f), Tin, thickness: 0.15f);
+        Plate(mesh, 0.13f, Tin, new(0.13f, 0.41f), new(0.13f, 0.59f), new(0.33f, 0.42f));
     }
 
     public static void Mallet(MeshBuilder mesh)
@@ -33,7 +33,8 @@ internal static class Tools
     public static void Screwdriver(MeshBuilder mesh, Color grip)
     {
         Vector3 axis = new(0, 0, -0.07f);
-        mesh.Lathe(axis, Vector3.UnitY, grip, 6, new(0.05f, 0), new(0.05f, 0.055f), new(0.14f, 0.075f), new(0.4f, 0.075f), new(0.45f, 0));
+        mesh.Lathe(axis, Vector3.UnitY, grip, 6,
+            new(0.05f, 0), new(0.05f, 0.055f), new(0.14f, 0.075f), new(0.4f, 0.075f), new(0.45f, 0));
         mesh.Lathe(axis, Vector3.UnitY, Tin, 4, new(-0.42f, 0.012f), new(-0.33f, 0.04f), new(-0.28f, 0.025f), new(0.05f, 0.025f));
     }
 

@@ -32,7 +32,8 @@ internal static class Toys
 
     public static void Rocket(MeshBuilder mesh)
     {
-        mesh.Lathe(default, Vector3.UnitY, Palette.Cream, 10, new(0.12f, 0), new(0.12f, 0.13f), new(0.42f, 0.21f), new(0.7f, 0.17f));
+        mesh.Lathe(default, Vector3.UnitY, Palette.Cream, 10,
+            new(0.12f, 0), new(0.12f, 0.13f), new(0.42f, 0.21f), new(0.7f, 0.17f));
         mesh.Lathe(default, Vector3.UnitY, Palette.Red, 10, new(0.7f, 0.17f), new(0.86f, 0.1f), new(0.98f, 0));
         mesh.Cylinder(new(0, 0.52f, -0.1f), new(0, 0.52f, -0.21f), 0.08f, Blue, sides: 8);
         for (var fin = 0; fin < 3; fin++)
@@ -55,7 +56,7 @@ internal static class Toys
 
     public static void SleepingCat(MeshBuilder mesh)
     {
-        var (fur, stripe) = (Color.Hex(0xF59A45), Color.Hex(0xCF6F2A));
+        var (fur, stripe) = (Color.Hex(0x8E97AD), Color.Hex(0x596178));
         mesh.BevelledBox(new(0.15f, 0.23f, 0.05f), new(1.05f, 0.46f, 0.62f), 0.13f, fur);
         for (var i = 0; i < 3; i++)
             mesh.Box(new(0.05f + i * 0.19f, 0.45f, 0.05f), new(0.08f, 0.03f, 0.38f), stripe, Sides.Bottom);
@@ -70,7 +71,8 @@ internal static class Toys
         foreach (var side in LeftAndRight)
         {
             mesh.Prism(new(side * 0.16f, 0.19f, -0.06f), 0.1f, 0, stripe, new(-0.1f, 0), new(side * 0.04f, 0.19f), new(0.1f, 0));
-            mesh.Flat(new(side * 0.115f, 0.04f, -0.214f), Palette.Ink, new(-0.06f, 0.012f), new(0.06f, 0.012f), new(0.03f, -0.02f), new(-0.03f, -0.02f));
+            mesh.Flat(new(side * 0.115f, 0.04f, -0.214f), Palette.Ink,
+                new(-0.06f, 0.012f), new(0.06f, 0.012f), new(0.03f, -0.02f), new(-0.03f, -0.02f));
             mesh.Box(new(side * 0.15f, -0.2f, -0.24f), new(0.15f, 0.1f, 0.2f), Palette.Cream);
         }
     }

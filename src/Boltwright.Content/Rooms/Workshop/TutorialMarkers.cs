@@ -11,7 +11,9 @@ internal static class TutorialMarkers
     private static readonly (int X, int Z)[] Cells = [(-1, 0), (0, 0), (1, 0), (1, -1), (1, -2), (1, 1), (0, -1)];
     private static readonly Mesh Mark = Draw();
 
-    /// <summary>One child for each cell, in the tutorial's order. They have no colliders: a tap goes through to the cell.</summary>
+    /// <summary>
+    /// One child for each cell, in the tutorial's order. They have no colliders: a tap goes through to the cell.
+    /// </summary>
     public static SceneObject Model()
     {
         var markers = BuildGrid.All[0].Frame("TutorialMarkers");

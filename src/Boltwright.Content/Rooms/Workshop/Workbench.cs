@@ -4,8 +4,8 @@ using static Boltwright.Content.WorkshopPaints;
 namespace Boltwright.Content;
 
 /// <summary>
-/// The bench and what lies on it. The editor's camera sweeps low over it, so everything tall stands at the back, and the middle is
-/// left to the mats.
+/// The bench and what lies on it. The editor's camera sweeps low over it, so everything tall stands at the back, and the middle
+/// is left to the mats.
 /// </summary>
 internal static class Workbench
 {
@@ -18,6 +18,9 @@ internal static class Workbench
     private const float Front = 2.3f;
     private const float Thickness = 0.3f;
     private const int Boards = 7;
+
+    private static readonly (float X, float Z)[] StrayBlocks =
+        [(5.4f, 3.95f), (5.45f, 3.65f), (5.48f, 4.3f), (2.3f, 4.7f), (2.02f, 4.55f), (6.5f, 2.85f)];
 
     public static void Draw(MeshBuilder mesh, MeshBuilder shadows)
     {
@@ -40,7 +43,7 @@ internal static class Workbench
             Lay(new(1.35f, 3.2f), 35, 0.9f, () => Tools.Square(mesh));
         }
 
-        foreach (var (i, (x, z)) in new[] { (5.4f, 3.95f), (5.65f, 3.68f), (5.42f, 4.25f), (2.75f, 4.62f), (2.52f, 4.75f), (6.5f, 2.85f) }.Index())
+        foreach (var (i, (x, z)) in StrayBlocks.Index())
             Stand(new(x, Top, z), i * 37, 0.13f, () => mesh.BevelledBox(new(0, 0.075f, 0), new(0.15f), 0.015f, Bright(i)));
 
         void Stand(Vector3 position, float yaw, float footprint, Action draw)
@@ -60,7 +63,8 @@ internal static class Workbench
 
     /// <summary>A contact shadow, cast a little away from the window.</summary>
     public static void Shadow(MeshBuilder shadows, Vector3 foot, Vector2 size) =>
-        shadows.SoftPatch(foot + new Vector3(-0.02f, 0.008f, -0.02f), size * 0.8f, MathF.Min(size.X, size.Y) * 0.55f, Color.Hex(0x40200F, 0.36f));
+        shadows.SoftPatch(foot + new Vector3(-0.02f, 0.008f, -0.02f), size * 0.8f,
+            MathF.Min(size.X, size.Y) * 0.55f, Color.Hex(0x40200F, 0.36f));
 
     private static void Worktop(MeshBuilder mesh)
     {
@@ -71,7 +75,8 @@ internal static class Workbench
             var (z, color) = (Front + board * width, Color.Lerp(Maple, Oak, mesh.Between(0, 0.4f)));
             mesh.Sheet(new(middle, Top, z + width - seam / 2), Vector3.UnitX * (Right - Left), Vector3.UnitZ * seam, Walnut);
             mesh.Detail = 0.3f;
-            mesh.Sheet(new(middle, Top, z + (width - seam) / 2), Vector3.UnitX * (Right - Left), Vector3.UnitZ * (width - seam), color);
+            mesh.Sheet(new(middle, Top, z + (width - seam) / 2), Vector3.UnitX * (Right - Left),
+                Vector3.UnitZ * (width - seam), color);
             mesh.Detail = float.PositiveInfinity;
 
             using var flat = mesh.At(new(0, Top + 0.002f, z), new Vector3(90, 0, 0));
@@ -96,7 +101,8 @@ internal static class Workbench
                 mesh.Slab(new(x, WorkshopShell.Floor, z), new(x + 0.45f, underside, z + 0.45f), Walnut, Sides.Top | Sides.Bottom);
         }
 
-        mesh.Slab(new(Left + 0.25f, underside - 0.65f, face), new(Right - 0.25f, underside, WorkshopShell.Back), Walnut, Sides.Top);
+        mesh.Slab(new(Left + 0.25f, underside - 0.65f, face),
+            new(Right - 0.25f, underside, WorkshopShell.Back), Walnut, Sides.Top);
         for (var drawer = 0; drawer < 3; drawer++)
         {
             Vector3 centre = new(2.15f + drawer * 1.75f, underside - 0.33f, face);
@@ -113,7 +119,8 @@ internal static class Workbench
         mesh.Cylinder(foot, elbow, 0.04f, Iron, sides: 6);
         mesh.Cylinder(elbow, neck, 0.04f, Iron, sides: 6);
         mesh.Ball(elbow, 0.1f, Palette.Orange);
-        mesh.Lathe(neck, aim, Palette.Orange, 12, new(-0.08f, 0), new(-0.06f, 0.13f), new(0.12f, 0.16f), new(0.25f, 0.32f), new(0.5f, 0.43f));
+        mesh.Lathe(neck, aim, Palette.Orange, 12,
+            new(-0.08f, 0), new(-0.06f, 0.13f), new(0.12f, 0.16f), new(0.25f, 0.32f), new(0.5f, 0.43f));
         mesh.Glows = true;
         mesh.Lathe(neck, aim, Lamplight, 12, new(0.5f, 0.43f), new(0.3f, 0));
         mesh.Ball(Bulb + aim * 0.05f, 0.15f, Color.White);

@@ -16,6 +16,9 @@ internal static class WorkshopOutside
     private static readonly Vector3 Middle = new((Left + Right) / 2, 0, (Front + Back) / 2);
     private static readonly Vector2 Half = new((Right - Left) / 2 + Wall, (Back - Front) / 2 + Wall);
 
+    private static readonly BakedLight Afternoon =
+        new() { Sunward = Vector3.Normalize(new(-0.55f, 0.65f, -0.5f)), Ground = Color.Grey(0.72f), ShadeReach = 0 };
+
     public static Mesh Draw()
     {
         var mesh = new MeshBuilder();
@@ -39,7 +42,7 @@ internal static class WorkshopOutside
 
         mesh.Box(new(3.5f, Eaves + Rise - 0.2f, 1.4f), new(1.1f, 2.6f, 1.1f), Clay.Shade(0.85f));
         mesh.Box(new(3.5f, Eaves + Rise + 1.2f, 1.4f), new(1.4f, 0.3f, 1.4f), Palette.Cream);
-        return mesh.Build(new() { Sunward = Vector3.Normalize(new(-0.55f, 0.65f, -0.5f)), Ground = Color.Grey(0.72f), ShadeReach = 0 });
+        return mesh.Build(Afternoon);
     }
 
     private static void Facade(MeshBuilder mesh, float half, float? doorAt)
@@ -47,7 +50,8 @@ internal static class WorkshopOutside
         var (doorLeft, doorRight) = (doorAt - RangeDoor.HalfWidth ?? 0, doorAt + RangeDoor.HalfWidth ?? 0);
         for (var y = Ground; y < Eaves - 0.1f; y += Course)
         {
-            var (color, isCut) = (y == Ground ? Tin.Shade(0.8f) : Plaster.Shade(mesh.Between(0.92f, 1)), y + Course < RangeDoor.Top + 0.3f);
+            var (color, isCut) =
+                (y == Ground ? Tin.Shade(0.8f) : Plaster.Shade(mesh.Between(0.92f, 1)), y + Course < RangeDoor.Top + 0.3f);
             mesh.Slab(new(-half, y, 0), new(isCut ? doorLeft : 0, y + Course, Wall - 0.02f), color, ~(Sides.Front | Sides.Right));
             mesh.Slab(new(isCut ? doorRight : 0, y, 0), new(half, y + Course, Wall - 0.02f), color, ~(Sides.Front | Sides.Left));
         }
@@ -88,7 +92,8 @@ internal static class WorkshopOutside
         Vector3 ridge = new(0, Eaves + Rise + 0.1f, 0), eaves = new(0, Eaves - 0.2f, -Half.Y - 0.45f);
         for (var i = 0; i < courses; i++)
         {
-            var (upper, lower) = (Vector3.Lerp(ridge, eaves, (float)i / courses), Vector3.Lerp(ridge, eaves, (i + 1.05f) / courses));
+            var (upper, lower) =
+                (Vector3.Lerp(ridge, eaves, (float)i / courses), Vector3.Lerp(ridge, eaves, (i + 1.05f) / courses));
             mesh.Beam(upper, lower + Vector3.UnitY * 0.14f, 2 * Half.X + 0.8f, 0.25f, Clay.Shade(1 - i % 2 * 0.08f));
         }
     }

@@ -8,9 +8,9 @@ internal sealed class WorkshopRoom
     private static readonly BakedLight Daylight = new()
     {
         Sunward = Vector3.Normalize(new(0.5f, 0.7f, -0.5f)),
-        Sun = new(0.24f, 0.22f, 0.15f),
+        Sun = new(0.3f, 0.27f, 0.19f),
         Sky = new(0.76f, 0.76f, 0.8f),
-        Ground = new(0.88f, 0.8f, 0.7f),
+        Ground = new(0.76f, 0.68f, 0.6f),
         Shade = new(0.6f, 0.48f, 0.46f),
         GroundLevel = WorkshopShell.Floor,
         Lamps =
@@ -29,7 +29,7 @@ internal sealed class WorkshopRoom
     private static readonly (Mesh Room, Mesh Shadows, Mesh SunPatches, Mesh SunShafts) Inside = DrawInside();
     private static readonly Mesh Outside = WorkshopOutside.Draw();
     private static readonly Mesh DoorLeaf = RangeDoor.Draw();
-    private static readonly Mesh GunOfTheDay = BenchDisplays.GunOfTheDay(Daylight);
+    private static readonly Mesh GunOfTheDay = BenchDisplays.GunOfTheDay();
     private static readonly Mesh ShowcaseStand = BenchDisplays.ShowcaseStand();
 
     public WorkshopRoom()
@@ -55,7 +55,8 @@ internal sealed class WorkshopRoom
 
         Markers = TutorialMarkers.Model();
         Markers.SetParent(Root);
-        VersusName = new("VersusName", Root) { LocalPosition = BenchDisplays.Showcase + new Vector3(0, 0, 0.3f), IsActive = false };
+        VersusName =
+            new("VersusName", Root) { LocalPosition = BenchDisplays.Showcase + new Vector3(0, 0, 0.3f), IsActive = false };
         VersusName.Add(new WorldText { Size = 0.2f, Color = Palette.Cream });
 
         Root.Add(new Stagehand(
@@ -95,5 +96,6 @@ internal sealed class WorkshopRoom
         return (room.Build(Daylight), shadows.Build(), patches.Build(), shafts.Build());
     }
 
-    private SceneObject Part(string name, Mesh mesh, Material material) => new SceneObject(name, Root).With(new MeshRenderer(mesh, material));
+    private SceneObject Part(string name, Mesh mesh, Material material) =>
+        new SceneObject(name, Root).With(new MeshRenderer(mesh, material));
 }

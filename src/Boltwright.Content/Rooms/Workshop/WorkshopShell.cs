@@ -71,7 +71,8 @@ internal static class WorkshopShell
         void Board(float left, float right, float from, float to, Color color)
         {
             mesh.Detail = right - left > 2 * gap ? 0.75f : float.PositiveInfinity;
-            mesh.Sheet(new((left + right) / 2, Floor, (from + to) / 2), Vector3.UnitX * (right - left), Vector3.UnitZ * (to - from), color);
+            mesh.Sheet(new((left + right) / 2, Floor, (from + to) / 2),
+                Vector3.UnitX * (right - left), Vector3.UnitZ * (to - from), color);
         }
     }
 
@@ -82,10 +83,12 @@ internal static class WorkshopShell
         for (var i = 0; i < boards; i++)
         {
             var (left, right) = (float.Lerp(from, to, i / boards), float.Lerp(from, to, (i + 1) / boards));
-            mesh.Rectangle(new((left + right) / 2, (Floor + RailHeight) / 2, 0), right - left, RailHeight - Floor, Wainscot.Shade(1 - i % 2 * 0.08f));
+            mesh.Rectangle(new((left + right) / 2, (Floor + RailHeight) / 2, 0),
+                right - left, RailHeight - Floor, Wainscot.Shade(1 - i % 2 * 0.08f));
         }
 
-        mesh.Slab(new(from + 0.1f, RailHeight - 0.08f, -0.08f), new(to - 0.1f, RailHeight + 0.08f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
+        mesh.Slab(new(from + 0.1f, RailHeight - 0.08f, -0.08f), new(to - 0.1f, RailHeight + 0.08f, 0),
+            Palette.Cream, Sides.Back | Sides.Bottom);
         mesh.Slab(new(from + 0.1f, Floor, -0.07f), new(to - 0.1f, Floor + 0.3f, 0), Palette.Cream, Sides.Back | Sides.Bottom);
         foreach (var x in (ReadOnlySpan<float>)[from, to - 0.26f])
             mesh.Slab(new(x, Floor, -0.14f), new(x + 0.26f, Ceiling, 0), Oak, Sides.Back | Sides.Top | Sides.Bottom);
