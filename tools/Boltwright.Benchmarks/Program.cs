@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Sections =
     [
+        ("server", ServerFigures.Measure),
     ];
 
     private static int Main(string[] chosen)
