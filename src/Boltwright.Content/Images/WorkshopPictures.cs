@@ -4,7 +4,8 @@ namespace Boltwright.Content;
 internal static class WorkshopPictures
 {
     private const int IconSize = 80;
-    private const int TileSize = 140;
+    private const int TileWidth = 248;
+    private const int TileHeight = 148;
 
     private static readonly BakedLight Studio = new()
     {
@@ -32,7 +33,7 @@ internal static class WorkshopPictures
         return IconView.Paint(block, width, height);
     });
 
-    private static Picture Tile(int grid) => new(TileSize, TileSize, (width, height) =>
+    private static Picture Tile(int grid) => new(TileWidth, TileHeight, (width, height) =>
     {
         var (mat, gun) = (BuildGrid.All[grid].Model("Grid"), TileGuns[grid].Model());
         gun.SetParent(mat);

@@ -29,15 +29,15 @@ internal static class GridsScreen
     {
         var card = Spot(grid);
         yield return Button($"GridsBox{grid}", card, Surface.Slate);
-        yield return Image("Picture", $"Grid{grid}", card.Part(0, 26, 248, 148));
-        yield return Symbol(Icon.Bullet, card.Part(-104, -74, 32, 32));
-        yield return Text("Rounds", card.Part(-60, -74, 56, 32), Bold(24).Left, Invariant.Text(Prices.GridAmmos[grid]));
-        yield return Symbol(Icon.Layers, card.Part(68, -74, 32, 32));
-        yield return Text("Layers", card.Part(104, -74, 28, 32), Bold(24).Left, Invariant.Text(Prices.GridHeights[grid]));
+        yield return Image("Picture", $"Grid{grid}", card.Part(0, 24, 248, 148));
+        yield return Symbol(Icon.Bullet, card.Part(-112, -74, 32, 32));
+        yield return Text("Rounds", card.Part(-80, -74, 32, 32), Bold(24).Left, Invariant.Text(Prices.GridAmmos[grid]));
+        yield return Symbol(Icon.Layers, card.Part(88, -74, 32, 32));
+        yield return Text("Layers", card.Part(116, -74, 20, 32), Bold(24).Left, Invariant.Text(Prices.GridHeights[grid]));
         if (grid > 0)
         {
-            yield return Symbol(Icon.Lock, card.Part(0, 52, 56, 56), $"GridsLockBadge{grid}")
-                .Holding(Price(Prices.Of($"Grid{grid}"), card.Moved(0, 0)));
+            yield return Symbol(Icon.Lock, card.Part(104, 76, 48, 48), $"GridsLockBadge{grid}")
+                .Holding(Price(Prices.Of($"Grid{grid}"), card.Moved(4, -72)));
         }
     }
 }

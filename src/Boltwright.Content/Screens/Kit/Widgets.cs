@@ -82,8 +82,8 @@ internal static class Widgets
 
     /// <summary>A coin and an amount of gold on a plate.</summary>
     public static SceneObject Price(int gold, Place middle) =>
-        Shape("Price", middle.Part(0, 0, 128, 44), Surface.Plate, new(Icon.Coin, 32, X: -40))
-            .Holding(Text("Amount", middle.Part(16, 0, 76, 36), Bold(24, Tone.Currency), Invariant.Text(gold)));
+        Shape("Price", middle.Part(0, 0, 120, 44), Surface.Plate, new(Icon.Coin, 32, X: -36))
+            .Holding(Text("Amount", middle.Part(16, 0, 72, 36), Bold(24, Tone.Currency), Invariant.Text(gold)));
 
     /// <summary>A sentence on a plate of its own, for use over the scene.</summary>
     public static SceneObject Hint(string key, Place place) =>
