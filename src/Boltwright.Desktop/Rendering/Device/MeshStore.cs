@@ -19,7 +19,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
             var vertices = new Vertex[mesh.VertexCount];
             for (var i = 0; i < vertices.Length; i++)
                 vertices[i] = Vertex.Of(mesh, i);
-            entry.Buffer.Fill(vertices, mesh.Geometry.Triangles, BufferUsageARB.StaticDraw);
+            entry.Buffer.Fill(vertices, BufferUsageARB.StaticDraw);
         }
 
         return entry.Buffer;

@@ -17,6 +17,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     private readonly TriangleBuffer stream = new(gl);
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private int[] sifted = [];
     private Brush brush;
     private View view;
     private int viewNumber;
@@ -81,15 +82,19 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         }
 
         Flush();
-        Draw(meshes.BufferOf(mesh), pose);
+        if (sifted.Length < mesh.Geometry.Triangles.Length)
+            sifted = new int[mesh.Geometry.Triangles.Length];
+        var count = TriangleSieve.Of(mesh.Geometry).Sift(view, pose, keepsBacks: brush.IsDoubleSided, sifted);
+        if (count > 0)
+            Draw(meshes.BufferOf(mesh), sifted.AsSpan(0, count), pose);
     }
 
     public void Flush()
     {
         if (indices.Count > 0)
         {
-            stream.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
-            Draw(stream, Matrix4x4.Identity);
+            stream.Fill(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+            Draw(stream, CollectionsMarshal.AsSpan(indices), Matrix4x4.Identity);
         }
 
         vertices.Clear();
@@ -127,7 +132,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         (a.Color != Color.Clear || b.Color != Color.Clear || c.Color != Color.Clear)
         && (brush.IsDoubleSided || Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view.Eye - a.Position) > 0);
 
-    private void Draw(TriangleBuffer triangles, in Matrix4x4 pose)
+    private void Draw(TriangleBuffer buffer, ReadOnlySpan<int> corners, in Matrix4x4 pose)
     {
         if (!shaders.TryGetValue(brush.Features, out var shader))
             shader = shaders[brush.Features] = new(gl, brush.Features);
@@ -139,7 +144,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         Switch(EnableCap.CullFace, !brush.IsDoubleSided);
         gl.DepthMask(brush.Blending == Blending.Opaque);
         gl.FrontFace(pose.IsMirrored() ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        triangles.Draw();
+        buffer.Draw(corners);
     }
 
     private void Switch(EnableCap capability, bool isOn)

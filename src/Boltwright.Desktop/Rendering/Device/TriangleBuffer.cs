@@ -12,14 +12,13 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
         new(mesh.Geometry.Positions[index], mesh.Geometry.Normals[index], mesh.Geometry.TextureCoordinates[index], mesh.Colors[index]);
 }
 
-/// <summary>Triangles on the graphics device.</summary>
+/// <summary>Vertices on the graphics device, to draw triangles between.</summary>
 internal sealed unsafe class TriangleBuffer : IDisposable
 {
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private int indexCount;
 
     public TriangleBuffer(GL gl)
     {
@@ -40,19 +39,18 @@ internal sealed unsafe class TriangleBuffer : IDisposable
 
     private static ReadOnlySpan<int> FloatsPerAttribute => [3, 3, 2, 4];
 
-    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    public void Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
-        gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        indexCount = indices.Length;
     }
 
-    public void Draw()
+    /// <param name="corners">Three vertices for each triangle.</param>
+    public void Draw(ReadOnlySpan<int> corners)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, corners, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)corners.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

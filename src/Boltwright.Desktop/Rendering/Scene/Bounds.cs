@@ -19,7 +19,7 @@ internal readonly record struct Bounds(Vector3 Centre, Vector3 Reach)
     /// <summary>The greatest value that any point of the box has along a direction.</summary>
     public float FarthestAlong(Vector3 direction) => Vector3.Dot(Centre, direction) + Vector3.Dot(Reach, Vector3.Abs(direction));
 
-    private static Bounds Around(Vector3[] points)
+    public static Bounds Around(Vector3[] points)
     {
         if (points.Length == 0)
             return default;

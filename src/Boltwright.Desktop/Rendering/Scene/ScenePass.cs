@@ -10,7 +10,6 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
     private readonly List<Component> drawables = [];
     private readonly List<Item> items = [];
     private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = [];
-    private readonly Vector4[] frustum = new Vector4[6];
 
     private enum Stage
     {
@@ -60,11 +59,11 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
     {
         var sun = lights.Find(static light => light.Range is null);
         var view = View.Of(camera, world) with { Sun = sun, Lamp = NearestLamp(camera.Owner.Position) };
-        view.GetFrustum(frustum);
+        var frustum = new Frustum(view.ViewProjection);
         foreach (var drawable in drawables)
         {
             if (camera.Layers.Contains(drawable.Owner.Layer))
-                Queue(drawable, view);
+                Queue(drawable, view, frustum);
         }
 
         if (items.Count == 0 && camera.Background is null)
@@ -90,7 +89,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         return nearest;
     }
 
-    private void Queue(Component drawable, in View view)
+    private void Queue(Component drawable, in View view, in Frustum frustum)
     {
         if (drawable is not MeshRenderer { Mesh: var mesh, Material: var material })
         {
@@ -100,7 +99,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         }
 
         var bounds = Bounds.Of(mesh.Geometry, drawable.Owner.LocalToWorld);
-        if (!IsInFrustum(bounds))
+        if (!frustum.Touches(bounds))
             return;
 
         var brush = new Brush(textures.NameOf(material.Texture), material.Color, material.Blending)
@@ -121,17 +120,6 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         else
             order.Add((Stage.LargeSolids, 0, farSide, items.Count));
         items.Add(new(drawable, brush));
-    }
-
-    private bool IsInFrustum(in Bounds bounds)
-    {
-        foreach (var plane in frustum)
-        {
-            if (bounds.FarthestAlong(plane.AsVector3()) + plane.W < 0)
-                return false;
-        }
-
-        return true;
     }
 
     private void Paint(in Item item, in View view)

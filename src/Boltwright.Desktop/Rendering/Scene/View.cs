@@ -42,13 +42,5 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Atmosphere Atmosp
         };
     }
 
-    /// <summary>The six planes around all that can be seen, facing inward.</summary>
-    public void GetFrustum(Span<Vector4> planes)
-    {
-        var columns = Matrix4x4.Transpose(ViewProjection);
-        for (var axis = 0; axis < 3; axis++)
-            (planes[axis * 2], planes[axis * 2 + 1]) = (columns.W + columns[axis], columns.W - columns[axis]);
-    }
-
     public bool ReachesHaze(in Bounds bounds) => bounds.FarthestAlong(Forward) - Vector3.Dot(Eye, Forward) > Atmosphere.HazeStart;
 }
