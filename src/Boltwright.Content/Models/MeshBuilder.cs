@@ -29,6 +29,9 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => triangles.Count / 3;
 
+    /// <summary>From the frame that shapes are being added in to that of the mesh.</summary>
+    public Matrix4x4 Pose => pose;
+
     /// <summary>Moves, turns (by Euler angles) and scales all that is added until the result is disposed. Poses nest.</summary>
     public PoseScope At(Vector3 position, Vector3 angles = default, float scale = 1) =>
         At(position, Rotations.Euler(angles), scale);

@@ -17,7 +17,7 @@ internal static class WorkshopOutside
     private static readonly Vector2 Half = new((Right - Left) / 2 + Wall, (Back - Front) / 2 + Wall);
 
     private static readonly BakedLight Afternoon =
-        new() { Sunward = Vector3.Normalize(new(-0.55f, 0.65f, -0.5f)), Ground = Color.Grey(0.72f), ShadeReach = 0 };
+        Scenery.Daylight with { ShadeReach = 0 };
 
     public static Mesh Draw()
     {

@@ -1,0 +1,164 @@
+using Boltwright.Engine;
+
+namespace Boltwright.Content;
+
+/// <summary>The farm as scenery: the tilled beds inside their fence, the barn, the silo, a scarecrow and fruit trees.</summary>
+internal static class Farmyard
+{
+    private static readonly Color BarnRed = Color.Hex(0xD9524A);
+    private static readonly Color Slate = Color.Hex(0x56668A);
+
+    public static IEnumerable<SceneObject> Build() => [Garden(), Buildings(), Orchard()];
+
+    private static SceneObject Garden()
+    {
+        var garden = new Scenery("Garden");
+        foreach (var cell in FarmPlots.Cells)
+        {
+            using (garden.On(FarmPlots.Origin.X + cell.X, FarmPlots.Origin.Z + cell.Z))
+                Bed(garden.Mesh);
+        }
+
+        garden.Fence(Tints.Timber, new(18, -20), new(18, -6.5f), new(26.5f, -6.5f));
+        garden.Fence(Tints.Timber, new(31.5f, -6.5f), new(40, -6.5f), new(40, -30), new(18, -30), new(18, -24));
+        using (garden.On(20, -9, -25))
+            Scarecrow(garden);
+        using (garden.On(38.2f, -9, 25))
+            garden.Crate();
+        foreach (var (x, z, scale) in new[] { (38.3f, -11.4f, 1), (37.6f, -13, 0.7f), (19.8f, -12.6f, 0.85f) })
+        {
+            using var at = garden.On(x, z, scale: scale);
+            garden.Mesh.Lathe(default, Vector3.UnitY, Palette.Orange, 8, new(0, 0.5f),
+                new(0.35f, 0.8f), new(0.8f, 0.78f), new(1.1f, 0.4f), new(1.05f, 0));
+            garden.Mesh.Box(new(0, 1.2f, 0), new(0.16f, 0.36f, 0.16f), Tints.Needles);
+            garden.Shadow(new(0, 0.4f, 0), new(1.1f, 0.8f, 1.1f));
+        }
+
+        return garden.Build();
+    }
+
+    private static void Bed(MeshBuilder mesh)
+    {
+        const float side = FarmPlots.BedSize;
+        const float top = FarmPlots.SoilLevel - Scenery.GroundLevel;
+        const int furrows = 5;
+        for (var i = 0; i < furrows; i++)
+        {
+            var (left, crest, right) = (Across(i), Across(i + 0.5f), Across(i + 1));
+            mesh.Polygon(Tints.Soil, new(left, top / 2, -side / 2), new(left, top / 2, side / 2),
+                new(crest, top, side / 2), new(crest, top, -side / 2));
+            mesh.Polygon(Tints.Soil.Shade(1.1f), new(crest, top, -side / 2), new(crest, top, side / 2),
+                new(right, top / 2, side / 2), new(right, top / 2, -side / 2));
+        }
+
+        for (var edge = 0; edge < 4; edge++)
+        {
+            using (mesh.At(default, new Vector3(0, 90 * edge, 0)))
+                mesh.Box(new(0.07f, top / 2, side / 2), new(side, top, 0.14f), Tints.Timber, Sides.Bottom);
+        }
+
+        static float Across(float furrow) => side * (furrow / furrows - 0.5f);
+    }
+
+    private static void Scarecrow(Scenery garden)
+    {
+        var mesh = garden.Mesh;
+        garden.Solid(new(0, 1.2f, 0), new(0.24f, 2.4f, 0.24f), Tints.Bark);
+        garden.Solid(new(0, 2.9f, 0), new(1.2f, 1.6f, 0.6f), Palette.Teal, Surfaces.Body);
+        garden.Solid(new(0, 4.2f, 0), new(1), Tints.Sand, Surfaces.Body);
+        mesh.Box(new(0, 3.4f, 0), new(3, 0.5f, 0.5f), Palette.Teal);
+        mesh.Box(new(0, 3.4f, 0), new(3.7f, 0.3f, 0.3f), Tints.Straw);
+        mesh.Box(new(0, 3.7f, 0), new(1.06f, 0.2f, 1.06f), Palette.Red);
+        mesh.Box(new(0.25f, 2.6f, -0.3f), new(0.36f, 0.36f, 0.04f), Palette.Orange);
+        mesh.Lathe(new(0, 4.65f, 0), Vector3.UnitY, Tints.Straw, 8, new(0, 0),
+            new(0, 1.15f), new(0.16f, 0.6f), new(0.7f, 0.45f), new(0.72f, 0));
+        mesh.Cone(new(0, 4.12f, -0.5f), new(0, 4.08f, -0.95f), 0.1f, 0, Palette.Orange, sides: 4);
+        foreach (var x in (float[])[-0.24f, 0.24f])
+            mesh.Box(new(x, 4.33f, -0.5f), new(0.15f, 0.15f, 0.04f), Palette.Ink);
+        garden.Shadow(new(0, 2.4f, 0), new(1, 4.8f, 0.5f));
+    }
+
+    private static SceneObject Buildings()
+    {
+        var yard = new Scenery("Barn");
+        using (yard.On(35, 15, 14))
+            Barn(yard);
+        using (yard.On(47.5f, 12))
+        {
+            for (var ring = 0; ring < 5; ring++)
+                yard.Mesh.Lathe(new(0, ring * 3, 0), Vector3.UnitY,
+                    ring % 2 == 0 ? Palette.Cream : Tints.Sand, 12, new(0, 3), new(3, 3));
+            yard.Mesh.Lathe(new(0, 15, 0), Vector3.UnitY, Palette.Teal, 12, new(0, 0),
+                new(0, 3.3f), new(1.5f, 2.6f), new(2.5f, 1.4f), new(2.9f, 0));
+            yard.Shadow(new(0, 8, 0), new(5, 16, 5));
+        }
+
+        using (yard.On(23.5f, 5, -15))
+            yard.HayStack();
+        using (yard.On(42, 2, 30))
+            yard.HayBale();
+        return yard.Build();
+    }
+
+    private static void Barn(Scenery yard)
+    {
+        const float depth = 14;
+        const float front = -depth / 2;
+        Vector2[] gable =
+            [new(-7, 0), new(-7, 7.5f), new(-4.6f, 11.6f), new(0, 13.6f), new(4.6f, 11.6f), new(7, 7.5f), new(7, 0)];
+        var mesh = yard.Mesh;
+        mesh.Prism(default, depth, 0, BarnRed, gable);
+        yard.Collider(new(0, 3.75f, 0), new(14.1f, 7.5f, depth + 0.1f));
+        yard.Collider(new(0, 9.5f, 0), new(9.2f, 4.1f, depth + 0.1f));
+        yard.Shadow(new(0, 5.5f, 0), new(14, 11, depth));
+        for (var x = -6f; x <= 6; x++)
+            mesh.Sheet(new(x, 3.75f, front - 0.02f), Vector3.UnitX * 0.08f, Vector3.UnitY * 7.5f, BarnRed.Shade(0.8f));
+        foreach (var (from, to) in gable[1..^1].Zip(gable[2..^1]))
+        {
+            var overhang = Vector2.Normalize(to - from) * 0.25f;
+            mesh.Beam(new(from - overhang, 0), new(to + overhang, 0), depth + 1, 0.5f, Slate);
+            Trim(from - overhang, to + overhang, 0.6f);
+        }
+
+        Trim(gable[0], gable[1]);
+        Trim(gable[^1], gable[^2]);
+        Trim(gable[1], gable[^2]);
+        Door(new(-3, 0.2f, 3, 5.8f));
+        Door(new(0, 0.2f, 3, 5.8f));
+        Door(new(-1.3f, 8.6f, 2.6f, 2.6f));
+
+        void Trim(Vector2 from, Vector2 to, float standOff = 0.1f) =>
+            mesh.Beam(new(from, front - standOff), new(to, front - standOff), 0.36f, 0.36f, Palette.Cream);
+
+        void Door(Rect door)
+        {
+            Vector2[] corners = [door.Position, door.Position + new Vector2(0, door.Height),
+                door.Position + door.Size, door.Position + new Vector2(door.Width, 0)];
+            mesh.Sheet(new(door.Centre, front - 0.05f), Vector3.UnitX * door.Width,
+                Vector3.UnitY * door.Height, BarnRed.Shade(0.72f));
+            for (var i = 0; i < corners.Length; i++)
+                Trim(corners[i], corners[(i + 1) % corners.Length]);
+            Trim(corners[0], corners[2], 0.06f);
+            Trim(corners[1], corners[3], 0.03f);
+        }
+    }
+
+    private static SceneObject Orchard()
+    {
+        var orchard = new Scenery("FruitTrees");
+        foreach (var (x, z, fruit) in new[] { (18, 17, Palette.Red), (50, -5, Palette.Orange),
+            (49, -21, Palette.Red), (31, -42, Palette.Orange) })
+        {
+            using (orchard.On(x, z, x * z, 0.9f))
+                orchard.Tree(Tints.Leaf, fruit);
+        }
+
+        foreach (var (x, z) in new[] { (15, -4), (43, -13), (43, -29), (22, -33), (14, 8) })
+        {
+            using (orchard.On(x, z, x * z))
+                orchard.Bush(Tints.Leaf);
+        }
+
+        return orchard.Build();
+    }
+}
