@@ -21,7 +21,7 @@ public sealed class CanvasImage : CanvasGraphic
 }
 
 /// <summary>Text that is anchored in its object's rectangle and kept inside it.</summary>
-public sealed class CanvasText : CanvasGraphic
+public sealed class CanvasText : CanvasGraphic, ILabel
 {
     public string Text { get; set; } = "";
 

@@ -54,7 +54,7 @@ public sealed class TextureElement : Element
 }
 
 /// <summary>Text at a pixel offset.</summary>
-public sealed class TextElement : Element
+public sealed class TextElement : Element, ILabel
 {
     public TextElement() => Color = Color.White;
 

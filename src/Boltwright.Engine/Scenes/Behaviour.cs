@@ -5,7 +5,7 @@ public abstract class Behaviour : Component
 {
     private bool hasHadFirstFrame;
 
-    public World World => Owner.World ?? throw new InvalidOperationException($"{Owner} is a model, not a live object.");
+    public virtual World World => Owner.World ?? throw new InvalidOperationException($"{Owner} is a model, not a live object.");
 
     protected FrameClock Time => World.Time;
 

@@ -1,0 +1,49 @@
+namespace Boltwright.Gameplay;
+
+/// <summary>A picture that can be pressed anywhere in its rectangle, scaled about its centre by the touch zone's factors.</summary>
+public sealed record MenuButton(TextureElement Element, Vector2 TouchZone)
+{
+    public string Name => Element.Owner.Name;
+
+    public Rect Zone => Rect.Around(Element.ScreenRect.Centre, Element.PixelRect.Size * TouchZone);
+
+    public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Zone.Contains(point);
+}
+
+/// <summary>A picture that a finger drags along with all under it. Its limit counts widths or heights of the design canvas.</summary>
+public sealed record ScrollArea(TextureElement Element, bool IsHorizontal, float Limit)
+{
+    public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Element.ScreenRect.Contains(point);
+}
+
+/// <summary>The darkened look of a button under a finger, and the way back from it.</summary>
+internal sealed class ButtonHighlight
+{
+    private const float BackdropDarkening = 0.15f;
+
+    private readonly Color color;
+    private readonly bool wasEnabled;
+    private readonly TextElement? label;
+    private readonly Color labelColor;
+
+    public ButtonHighlight(MenuButton button)
+    {
+        Button = button;
+        var picture = button.Element;
+        (color, wasEnabled) = (picture.Color, picture.IsEnabled);
+        picture.Color = Tints.Held with { A = color.A + (button.Name == ElementName.Exit ? BackdropDarkening : 0) };
+        picture.IsEnabled = true;
+
+        label = picture.Owner.Children is [var first, ..] ? first.Get<TextElement>() : null;
+        labelColor = label?.Color ?? default;
+        label?.Color = Tints.Held;
+    }
+
+    public MenuButton Button { get; }
+
+    public void Remove()
+    {
+        (Button.Element.Color, Button.Element.IsEnabled) = (color, wasEnabled);
+        label?.Color = labelColor;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Boltwright.Gameplay;
+
+public sealed partial class Menus
+{
+    private const int NoFinger = -1;
+    private const int MostCandidates = 10;
+
+    /// <summary>The finger that holds a button or a scroll area.</summary>
+    private int touchOnMenuButton = NoFinger;
+
+    /// <summary>The finger that closed the keyboard. It presses nothing until it has lifted.</summary>
+    private int keyboardDirtyTouch = NoFinger;
+
+    private ButtonHighlight? highlight;
+
+    public AudioClip? TapSound { get; set; }
+
+    public float TapVolume { get; set; } = 0.8f;
+
+    /// <summary>The input step that opens every frame: the back key, the touch snapshot, and presses.</summary>
+    public void CheckButtons()
+    {
+        if (World.Input.WasBackPressed)
+            PressBack();
+
+        RebuildTouches();
+        if (NewUI is not null)
+        {
+            ClaimTouchesOverCanvas();
+            return;
+        }
+
+        CloseKeyboardOnTouch();
+        if (IsFadingOut)
+            Touches = [];
+        ForgetLostFingers();
+
+        SelectedButton = "";
+        foreach (var touch in Touches)
+            Examine(touch);
+    }
+
+    private void PressBack()
+    {
+        if (IsPublishingProject && PublishingCaptureBackButton)
+            Owner.Send(Hooks.PublishingBackButton);
+        else
+            World.Quit();
+    }
+
+    private void CloseKeyboardOnTouch()
+    {
+        if (KeyboardIsOpen() && Array.FindLast(Touches, touch => touch.Phase == TouchPhase.Began) is { } dismissing)
+        {
+            keyboardDirtyTouch = dismissing.FingerId;
+            Keyboard?.Close();
+        }
+    }
+
+    /// <summary>A touch that is cancelled, or dropped by a fade, never ends here. What it held is let go without a press.</summary>
+    private void ForgetLostFingers()
+    {
+        if (IsLost(touchOnMenuButton))
+            ReleaseButton();
+        if (IsLost(keyboardDirtyTouch))
+            keyboardDirtyTouch = NoFinger;
+
+        bool IsLost(int finger) => finger != NoFinger && TouchOf(finger) is null or { Phase: TouchPhase.Canceled };
+    }
+
+    private void Examine(CustomTouch touch)
+    {
+        var finger = touch.FingerId;
+        if (finger == keyboardDirtyTouch)
+        {
+            RemoveTouch(touch);
+            if (touch.Phase == TouchPhase.Ended)
+                keyboardDirtyTouch = NoFinger;
+        }
+        else if (finger == touchOnMenuButton)
+        {
+            RemoveTouch(touch);
+            if (touch.Phase == TouchPhase.Ended)
+                Lift(touch.Position);
+            else if (activeScroll is not null)
+                DragScroll(activeScroll, touch);
+        }
+        else if (touchOnMenuButton == NoFinger && touch.Phase == TouchPhase.Began && TouchDown(touch.Position))
+        {
+            touchOnMenuButton = finger;
+            RemoveTouch(touch);
+        }
+    }
+
+    /// <summary>Takes hold of what lies frontmost under the point. At equal depth a scroll area wins, then the earlier button.</summary>
+    private bool TouchDown(Vector2 point)
+    {
+        var scroll = scrolls.Find(area => area.IsHit(point));
+        var button = buttons.Where(candidate => candidate.IsHit(point))
+            .Take(scroll is null ? MostCandidates : MostCandidates - 1)
+            .MaxBy(candidate => Depth(candidate.Element));
+
+        if (button is not null && (scroll is null || Depth(button.Element) > Depth(scroll.Element)))
+        {
+            highlight = new(button);
+            Owner.Send(Hooks.ButtonWasTouched, button.Name);
+            PlayEffect(TapSound, TapVolume);
+        }
+        else if (scroll is not null)
+        {
+            GrabScroll(scroll);
+        }
+
+        return button is not null || scroll is not null;
+
+        static float Depth(Element element) => element.Owner.Position.Z;
+    }
+
+    private void Lift(Vector2 point)
+    {
+        if (activeScroll is not null)
+            Start(nameof(ScrollInertia), ScrollInertia(activeScroll));
+
+        // Released first, so that the button has its own colours back before a handler changes them.
+        var held = highlight?.Button;
+        ReleaseButton();
+        if (held is null)
+            return;
+
+        foreach (var button in buttons.Where(candidate => candidate.IsHit(point)))
+        {
+            if (button == held)
+            {
+                Start(ButtonPress(held.Element.Owner));
+                return;
+            }
+
+            Owner.Send(Hooks.ButtonWasUntouched, button.Name);
+        }
+    }
+
+    private IEnumerable<Wait> ButtonPress(SceneObject button)
+    {
+        SelectedButton = button.Name;
+        if (!PassesTutorialGate(button.Name))
+            yield break;
+
+        if (button.Name != ElementName.Exit)
+        {
+            Owner.Send(nameof(ButtonWasPressed), button.Name);
+            yield break;
+        }
+
+        // Twice, in case something that was waiting in this frame shows the container again.
+        button.Parent!.IsActive = false;
+        yield return Wait.Frame;
+        button.Parent.IsActive = false;
+    }
+
+    private void ReleaseButton()
+    {
+        highlight?.Remove();
+        (touchOnMenuButton, highlight, activeScroll) = (NoFinger, null, null);
+    }
+}
