@@ -121,7 +121,7 @@ public sealed partial class Game
         restoreLook?.Invoke();
     }
 
-    private IEnumerable<Wait> BlinkColor(TextureElement target) => Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
+    private static IEnumerable<Wait> BlinkColor(TextureElement target) => Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
 
     private static IEnumerable<Wait> Blink(Action<bool> show)
     {
