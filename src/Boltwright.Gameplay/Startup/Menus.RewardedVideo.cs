@@ -20,6 +20,7 @@ public sealed partial class Menus
 
     /// <summary>The listener volume from before an ad opened.</summary>
     private float? targetVolume;
+    private bool currentlyUnmuting;
 
     public bool CachedVideo()
     {
@@ -134,8 +135,9 @@ public sealed partial class Menus
             yield break;
 
         // While the volume is still coming back from the last ad, it is not the one to return to.
-        targetVolume ??= Platform.Audio.Volume;
-        foreach (var wait in RampListener(targetVolume.Value, 0))
+        if (!currentlyUnmuting)
+            targetVolume = Platform.Audio.Volume;
+        foreach (var wait in RampListener(targetVolume!.Value, 0))
             yield return wait;
     }
 
@@ -144,9 +146,10 @@ public sealed partial class Menus
         if (targetVolume is not { } volume)
             yield break;
 
+        currentlyUnmuting = true;
         foreach (var wait in RampListener(0, volume))
             yield return wait;
-        targetVolume = null;
+        currentlyUnmuting = false;
     }
 
     private IEnumerable<Wait> RampListener(float from, float to)
