@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
@@ -15,7 +16,7 @@ internal static class GridsScreen
     [
         .. Page("GridsBack", "TITLE_GRIDS"),
         Panel(new(0, -44, 896, 496)),
-        .. Enumerable.Range(0, Prices.GridAmmos.Length).SelectMany(Grid),
+        .. Enumerable.Range(0, Game.GridAmmos.Length).SelectMany(Grid),
         Glow("GridsBox0", Spot(0)),
     ]);
 
@@ -31,13 +32,13 @@ internal static class GridsScreen
         yield return Button($"GridsBox{grid}", card, Surface.Slate);
         yield return Image("Picture", $"Grid{grid}", card.Part(0, 24, 248, 148));
         yield return Symbol(Icon.Bullet, card.Part(-112, -74, 32, 32));
-        yield return Text("Rounds", card.Part(-80, -74, 32, 32), Bold(24).Left, Invariant.Text(Prices.GridAmmos[grid]));
+        yield return Text("Rounds", card.Part(-80, -74, 32, 32), Bold(24).Left, Invariant.Text(Game.GridAmmos[grid]));
         yield return Symbol(Icon.Layers, card.Part(88, -74, 32, 32));
-        yield return Text("Layers", card.Part(116, -74, 20, 32), Bold(24).Left, Invariant.Text(Prices.GridHeights[grid]));
+        yield return Text("Layers", card.Part(116, -74, 20, 32), Bold(24).Left, Invariant.Text(Game.GridHeights[grid]));
         if (grid > 0)
         {
             yield return Symbol(Icon.Lock, card.Part(104, 76, 48, 48), $"GridsLockBadge{grid}")
-                .Holding(Price(Prices.Of($"Grid{grid}"), card.Moved(4, -72)));
+                .Holding(Price(UnlockNames.Grid(grid), card.Moved(4, -72)));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -8,8 +9,6 @@ namespace Boltwright.Content;
 /// <summary>The editor's tray of parts and its preview of the gun's statistics. The middle stays free for the grid.</summary>
 internal static class InventoryScreen
 {
-    private const int ItemTypes = 9;
-
     /// <summary>The zones of neighbouring cells meet, so that a press between two does not reach the grid behind the tray.</summary>
     private const float Reach = 1.3f;
 
@@ -19,7 +18,7 @@ internal static class InventoryScreen
     {
         var mode = Place.Edge(1, 1, 72, 72);
         var preview = Place.Edge(1, 1, 264, 112).Moved(0, -80);
-        var eraser = Cell(ItemTypes);
+        var eraser = Cell(ItemType.Count);
         return Screen("Inventory", Depth.Menu,
         [
             Back("InventoryBack"),
@@ -32,14 +31,14 @@ internal static class InventoryScreen
             .. BuildModeScreen.Statistics.Select((statistic, row) =>
                 Text($"Inventory{statistic}ValueText", preview.Part(80, 32 - 32 * row, 72, 28), Bold(22).Right, "+0%")),
             Panel(Tray),
-            .. Enumerable.Range(0, ItemTypes).SelectMany(Item),
+            .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             Shape("Recess", eraser, Surface.Well),
             Symbol(Icon.Eraser, eraser.Grown(-8), "InventoryX").Pressable(Reach),
             Glow("InventoryX", eraser),
         ]);
     }
 
-    private static Place Cell(int index) => Tray.Part(0, 0, 82, 82).Cell(index, ItemTypes + 1, rows: 1, gap: 8);
+    private static Place Cell(int index) => Tray.Part(0, 0, 82, 82).Cell(index, ItemType.Count + 1, rows: 1, gap: 8);
 
     private static SceneObject[] Item(int type) =>
     [

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 
 namespace Boltwright.Content;
@@ -6,6 +7,9 @@ namespace Boltwright.Content;
 /// <summary>The main scene's whole interface, as the tree that the menu scan lays out.</summary>
 public static class MainInterface
 {
+    public static IReadOnlyList<FontColors> Colors { get; } =
+        [.. Enum.GetValues<Tone>().Select(tone => new FontColors(tone.ToString(), tone.Color()))];
+
     public static SceneObject Build()
     {
         var root = Group("GUI",

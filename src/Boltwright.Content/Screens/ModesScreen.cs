@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
@@ -11,12 +12,6 @@ internal static class ModesScreen
 {
     private const int Columns = 5;
 
-    private static readonly string[] Levels =
-    [
-        "Block", "Castle", "Egypt", "Graveyard", "Home", "Flower", "Truck", "Music", "Rocket", "Platform",
-        "Sea", "Clashmark", "Science", "Space", "Island", "Treasure", "Windmill", "Retro", "Billiards", "Tank",
-    ];
-
     private static readonly Place Tile = new(0, -16, 176, 112);
 
     public static SceneObject Build()
@@ -25,7 +20,7 @@ internal static class ModesScreen
         return Screen("Modes", Depth.Menu,
         [
             .. Page("ModesBack", "TITLE_MODES"),
-            .. Levels.Select(Level),
+            .. App.LevelNames.Select(Level),
             .. Enumerable.Range(0, Columns).Select(Requirements),
             Shape("Plate", foot, Surface.Plate),
             .. LevelBar("Modes", foot),
@@ -34,7 +29,7 @@ internal static class ModesScreen
 
     private static SceneObject Level(string level, int index)
     {
-        var tile = Tile.Cell(index, Columns, Levels.Length / Columns, gap: 6);
+        var tile = Tile.Cell(index, Columns, App.LevelNames.Length / Columns, gap: 6);
         return Button($"Modes{index}", tile, Surface.Slate).Holding(
             Label($"Level_{level}", tile.Part(0, -34, 160, 26), Bold(20)),
             Image("Picture", $"Level{index}", tile.Part(0, 15, 164, 72)),

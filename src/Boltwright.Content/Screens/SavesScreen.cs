@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -8,13 +9,11 @@ namespace Boltwright.Content;
 /// <summary>The six save slots.</summary>
 internal static class SavesScreen
 {
-    private const int Slots = 6;
-
     public static SceneObject Build() => Screen("Saves", Depth.Menu,
     [
         .. Page("SavesBack", "TITLE_SAVES"),
         Panel(new(0, -40, 880, 464)),
-        .. Enumerable.Range(0, Slots).SelectMany(Slot),
+        .. Enumerable.Range(0, Game.SaveSlots).SelectMany(Slot),
         Glow("SavesBox0", Spot(0)),
     ]);
 
@@ -32,7 +31,7 @@ internal static class SavesScreen
         if (slot > 0)
         {
             yield return Shape($"SavesLockBadge{slot}", card, Surface.Well, new(Icon.Lock, 56, X: -72))
-                .Holding(Price(Prices.Of($"SaveSlot{slot}"), card.Moved(36, 0)));
+                .Holding(Price(UnlockNames.SaveSlot(slot), card.Moved(36, 0)));
         }
     }
 }

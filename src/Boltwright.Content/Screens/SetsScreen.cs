@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -11,8 +12,6 @@ namespace Boltwright.Content;
 /// </summary>
 internal static class SetsScreen
 {
-    private const int ItemTypes = 9;
-
     /// <summary>The length that the game gives a full bar.</summary>
     private const int BarLength = 540;
 
@@ -29,7 +28,7 @@ internal static class SetsScreen
             IconButton("SetsArrowLeft", new(-240, 152, 72, 64), Icon.Left, Surface.Teal),
             IconButton("SetsArrowRight", new(240, 152, 72, 64), Icon.Right, Surface.Teal),
             .. Sets.Select(set => Group("Sets" + set, Label($"SET_{set}", new(0, 154, 376, 56), Bold(40))).Hidden()),
-            .. Enumerable.Range(0, ItemTypes).SelectMany(Item),
+            .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             .. Statistics.SelectMany(Statistic),
             Button("SetsSelect", select, Surface.Orange),
             Label("BUTTON_SELECT", select.Part(0, Skin.Lift, 248, 48), Bold(28)),
@@ -42,7 +41,7 @@ internal static class SetsScreen
 
     private static SceneObject[] Item(int type)
     {
-        var cell = new Place(0, 60, 84, 84).Cell(type, ItemTypes, rows: 1, gap: 8);
+        var cell = new Place(0, 60, 84, 84).Cell(type, ItemType.Count, rows: 1, gap: 8);
         return [Shape("Recess", cell, Surface.Well), Blank($"SetsItem{type}", cell.Grown(-6))];
     }
 

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
@@ -84,6 +85,8 @@ internal static class Widgets
     public static SceneObject Price(int gold, Place middle) =>
         Shape("Price", middle.Part(0, 0, 120, 44), Surface.Plate, new(Icon.Coin, 32, X: -36))
             .Holding(Text("Amount", middle.Part(16, 0, 72, 36), Bold(24, Tone.Currency), Invariant.Text(gold)));
+
+    public static SceneObject Price(string unlock, Place middle) => Price(App.Unlocks.Single(row => row.Name == unlock).Value, middle);
 
     /// <summary>A sentence on a plate of its own, for use over the scene.</summary>
     public static SceneObject Hint(string key, Place place) =>
