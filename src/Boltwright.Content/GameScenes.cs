@@ -1,0 +1,13 @@
+using Boltwright.Gameplay;
+
+namespace Boltwright.Content;
+
+/// <summary>The game's two scenes: the splash at index 0, and the main scene that it loads.</summary>
+public static class GameScenes
+{
+    public static void Install(GameContext context)
+    {
+        context.World.Scenes.Add(_ => new([]));
+        context.World.Scenes.Add(progress => MainScene.Build(context, progress));
+    }
+}

@@ -1,0 +1,25 @@
+using Boltwright.Engine;
+using Boltwright.Gameplay;
+
+namespace Boltwright.Content;
+
+/// <summary>The scene that holds every room and every screen. Building it fills in the scene values of the run's components.</summary>
+public static class MainScene
+{
+    public static Scene Build(GameContext context, IProgress<float> progress)
+    {
+        var (menus, game, guns) = (context.Menus, context.Game, context.Guns);
+
+        // The game comes last: its first frame switches to the main room, for which the others must be ready.
+        var camera = new SceneObject("Camera").With(new AudioListener()).With(menus).With(guns).With(context.Gyro).With(game);
+        List<SceneObject> roots = [camera];
+
+        progress.Report(0.25f);
+
+        progress.Report(0.5f);
+
+        progress.Report(0.75f);
+        roots.Add(MainInterface.Build());
+        return new(roots, Outdoors.Atmosphere());
+    }
+}
