@@ -39,6 +39,8 @@ internal static class GunBlocks
         .With(new MeshRenderer(MeshOf(set, type), BlockFinishes.All[set].Material))
         .With(new BoxCollider());
 
+    public static SceneObject[] Models(int set) => [.. TypesOf(set).Select(type => Model(set, type))];
+
     private static Mesh Shape(int set, int type)
     {
         var (mesh, finish) = (new MeshBuilder { Variation = 0 }, BlockFinishes.All[set]);

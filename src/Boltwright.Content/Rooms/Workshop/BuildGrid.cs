@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -23,8 +24,6 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
         new(7, 4, 0.143f, Color.Hex(0x34405E)),
     ];
 
-    private const int CellLayer = 8;
-
     /// <summary>The top of the cells, on which the blocks of layer 1 rest.</summary>
     private const float Surface = 0.5f;
     private const float Border = 0.55f;
@@ -45,7 +44,7 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
         foreach (var position in Cells(Reach, Depth))
         {
             // A cell has no sides to tap, or a block could be set beside the mat, sunk into the bench.
-            var cell = new SceneObject("Cell", grid) { Layer = CellLayer, LocalPosition = position };
+            var cell = new SceneObject("Cell", grid) { Layer = Layers.GridCell, LocalPosition = position };
             cell.Add(new BoxCollider { Centre = Vector3.UnitY * Surface, Size = new(1, 0, 1) });
         }
 

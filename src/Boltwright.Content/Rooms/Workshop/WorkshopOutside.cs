@@ -42,7 +42,7 @@ internal static class WorkshopOutside
 
         mesh.Box(new(3.5f, Eaves + Rise - 0.2f, 1.4f), new(1.1f, 2.6f, 1.1f), Clay.Shade(0.85f));
         mesh.Box(new(3.5f, Eaves + Rise + 1.2f, 1.4f), new(1.4f, 0.3f, 1.4f), Palette.Cream);
-        return mesh.Build(Afternoon);
+        return mesh.Build(Scenery.Daylight with { ShadeReach = 0 });
     }
 
     private static void Facade(MeshBuilder mesh, float half, float? doorAt)

@@ -1,9 +1,10 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
 /// <summary>The workshop with everything in it. Its meshes are built and lit once, and shared by every run of the game.</summary>
-internal sealed class WorkshopRoom
+internal static class WorkshopRoom
 {
     private static readonly BakedLight Daylight = new()
     {
@@ -32,55 +33,51 @@ internal sealed class WorkshopRoom
     private static readonly Mesh GunOfTheDay = BenchDisplays.GunOfTheDay();
     private static readonly Mesh ShowcaseStand = BenchDisplays.ShowcaseStand();
 
-    public WorkshopRoom()
+    /// <summary>Builds the workshop and hands its parts to the game.</summary>
+    public static SceneObject Build(Game game)
     {
-        Part("Room", Inside.Room, Baked);
-        Part("Outside", Outside, Hazed);
-        Door = Part("DoorGun", DoorLeaf, Baked);
-        Door.LocalPosition = RangeDoor.Hinge;
+        var root = new SceneObject("Workshop");
+        Part(root, "Room", Inside.Room, Baked);
+        Part(root, "Outside", Outside, Hazed);
+        game.DoorGun = Part(root, "DoorGun", DoorLeaf, Baked);
+        game.DoorGun.LocalPosition = RangeDoor.Hinge;
 
-        var sunbeam = new SceneObject("Sunbeam", Root);
-        Flair = [sunbeam, Part("Shadows", Inside.Shadows, Shadow)];
-        var sunlight = new SceneObject("Sunlight", sunbeam);
-        Part("Patches", Inside.SunPatches, Glow).SetParent(sunlight);
-        Part("Shafts", Inside.SunShafts, Glow).SetParent(sunlight);
+        var flair = new SceneObject("WorkshopFlair", root);
+        var sunbeam = new SceneObject("Sunbeam", flair);
+        Part(flair, "Shadows", Inside.Shadows, Shadow);
+        Part(sunbeam, "Patches", Inside.SunPatches, Glow);
+        Part(sunbeam, "Shafts", Inside.SunShafts, Glow);
+        game.Flair = [.. game.Flair, flair];
 
-        GridParent = new("GridParent", Root) { LocalPosition = BuildGrid.Focus };
-        Grids = [.. BuildGrid.All.Select((grid, index) => grid.Model($"Grid{index}"))];
-        foreach (var grid in Grids)
-        {
-            grid.IsActive = false;
-            grid.SetParent(GridParent, keepWorldPose: true);
-        }
+        var versus = new SceneObject("VersusName", root) { LocalPosition = BenchDisplays.NamePlace, IsActive = false };
+        game.VersusName = versus.Add(new WorldText { Size = 0.2f, Color = Color.White });
 
-        Markers = TutorialMarkers.Model();
-        Markers.SetParent(Root);
-        VersusName =
-            new("VersusName", Root) { LocalPosition = BenchDisplays.Showcase + new Vector3(0, 0, 0.3f), IsActive = false };
-        VersusName.Add(new WorldText { Size = 0.2f, Color = Palette.Cream });
-
-        Root.Add(new Stagehand(
-            (Markers, () => Grids[0].IsActive),
-            (sunlight, () => !IsMatOut),
-            (Part("GunOfTheDay", GunOfTheDay, Baked), () => !IsMatOut && !VersusName.IsActive),
-            (Part("ShowcaseStand", ShowcaseStand, Baked), () => VersusName.IsActive)));
+        var markers = FitOutEditor(game, root);
+        return root.With(new Stagehand(
+            (markers, () => game.Grids[0].IsActive),
+            (sunbeam, () => !game.IsBuilding),
+            (Part(root, "GunOfTheDay", GunOfTheDay, Baked), () => !game.IsBuilding && !versus.IsActive),
+            (Part(root, "ShowcaseStand", ShowcaseStand, Baked), () => versus.IsActive)));
     }
 
-    public SceneObject Root { get; } = new("Workshop");
+    /// <summary>Gives the game its blocks and its grids. The result holds the tutorial's markers.</summary>
+    private static SceneObject FitOutEditor(Game game, SceneObject root)
+    {
+        game.BlockSets = [.. BlockFinishes.All.Select((finish, set) => new BlockSet(finish.Name, GunBlocks.Models(set)))];
+        game.GridParent = new("GridParent", root) { LocalPosition = BuildGrid.Focus };
+        game.Grids = [.. BuildGrid.All.Select((grid, index) => grid.Model($"Grid{index}"))];
+        foreach (var grid in game.Grids)
+        {
+            grid.IsActive = false;
+            grid.SetParent(root);
+        }
 
-    public SceneObject Door { get; }
-
-    public SceneObject GridParent { get; }
-
-    public SceneObject[] Grids { get; }
-
-    public SceneObject Markers { get; }
-
-    public SceneObject VersusName { get; }
-
-    public SceneObject[] Flair { get; }
-
-    private bool IsMatOut => Array.Exists(Grids, static grid => grid.IsActive);
+        var markers = TutorialMarkers.Model();
+        markers.SetParent(root);
+        game.BlockTutorialFlashes = [.. markers.Children];
+        (game.BlockTutorialRegularMat, game.BlockTutorialFlashMat) = (TutorialMarkers.Hidden, TutorialMarkers.Shown);
+        return markers;
+    }
 
     private static (Mesh, Mesh, Mesh, Mesh) DrawInside()
     {
@@ -96,6 +93,6 @@ internal sealed class WorkshopRoom
         return (room.Build(Daylight), shadows.Build(), patches.Build(), shafts.Build());
     }
 
-    private SceneObject Part(string name, Mesh mesh, Material material) =>
-        new SceneObject(name, Root).With(new MeshRenderer(mesh, material));
+    private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Material material) =>
+        new SceneObject(name, parent).With(new MeshRenderer(mesh, material));
 }
