@@ -16,9 +16,6 @@ internal static class WorkshopOutside
     private static readonly Vector3 Middle = new((Left + Right) / 2, 0, (Front + Back) / 2);
     private static readonly Vector2 Half = new((Right - Left) / 2 + Wall, (Back - Front) / 2 + Wall);
 
-    private static readonly BakedLight Afternoon =
-        Scenery.Daylight with { ShadeReach = 0 };
-
     public static Mesh Draw()
     {
         var mesh = new MeshBuilder();
