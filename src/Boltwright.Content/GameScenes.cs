@@ -7,7 +7,7 @@ public static class GameScenes
 {
     public static void Install(GameContext context)
     {
-        context.World.Scenes.Add(_ => new([]));
+        context.World.Scenes.Add(_ => SplashScene.Build(context));
         context.World.Scenes.Add(progress => MainScene.Build(context, progress));
     }
 }

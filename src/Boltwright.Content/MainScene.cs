@@ -12,6 +12,7 @@ public static class MainScene
 
         // The game comes last: its first frame switches to the main room, for which the others must be ready.
         var camera = new SceneObject("Camera").With(new AudioListener()).With(menus).With(guns).With(context.Gyro).With(game);
+        SceneSounds.Fill(context, camera);
         List<SceneObject> roots = [camera];
 
         progress.Report(0.25f);
