@@ -17,6 +17,7 @@ public static class MainScene
 
         progress.Report(0.25f);
 
+        roots.Add(WorkshopRoom.Build(game));
         progress.Report(0.5f);
 
         progress.Report(0.75f);
