@@ -40,6 +40,13 @@ public sealed partial class Menus
             Examine(touch);
     }
 
+    public bool IsButton(SceneObject element) => buttons.Exists(button => button.Element.Owner == element);
+
+    /// <summary>The button that a touch at this point would hold.</summary>
+    public SceneObject? ButtonAt(Vector2 point) => FrontButton(point, MostCandidates)?.Element.Owner;
+
+    private static float Depth(Element element) => element.Owner.Position.Z;
+
     private void PressBack()
     {
         if (IsPublishingProject && PublishingCaptureBackButton)
@@ -96,9 +103,7 @@ public sealed partial class Menus
     private bool TouchDown(Vector2 point)
     {
         var scroll = scrolls.Find(area => area.IsHit(point));
-        var button = buttons.Where(candidate => candidate.IsHit(point))
-            .Take(scroll is null ? MostCandidates : MostCandidates - 1)
-            .MaxBy(candidate => Depth(candidate.Element));
+        var button = FrontButton(point, scroll is null ? MostCandidates : MostCandidates - 1);
 
         if (button is not null && (scroll is null || Depth(button.Element) > Depth(scroll.Element)))
         {
@@ -112,9 +117,10 @@ public sealed partial class Menus
         }
 
         return button is not null || scroll is not null;
-
-        static float Depth(Element element) => element.Owner.Position.Z;
     }
+
+    private MenuButton? FrontButton(Vector2 point, int mostCandidates) =>
+        buttons.Where(candidate => candidate.IsHit(point)).Take(mostCandidates).MaxBy(candidate => Depth(candidate.Element));
 
     private void Lift(Vector2 point)
     {

@@ -1,0 +1,27 @@
+using static SDL.SDL3;
+
+namespace Boltwright.Desktop;
+
+/// <summary>The desktop's language, by the English name that the game knows it by.</summary>
+internal static class SystemLanguage
+{
+    public const string Default = "English";
+
+    public static unsafe string Read()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var code = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return code switch
+        {
+            "es" => "Spanish",
+            "fr" => "French",
+            "de" => "German",
+            "ru" => "Russian",
+            "zh" => "Chinese",
+            "ja" => "Japanese",
+            _ => Default,
+        };
+    }
+}

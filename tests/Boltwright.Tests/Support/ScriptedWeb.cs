@@ -1,0 +1,45 @@
+using Boltwright.Engine;
+
+namespace Boltwright.Tests;
+
+/// <summary>A request that the game made. A GET has no form.</summary>
+internal sealed record WebCall(string Url, IReadOnlyList<KeyValuePair<string, string>>? Form, WebRequest Request);
+
+/// <summary>A web that a test answers. A request for which there is no rule fails at once.</summary>
+internal sealed class ScriptedWeb : IWeb
+{
+    private readonly List<(string UrlPart, Action<WebRequest> Answer)> rules = [];
+
+    public List<WebCall> Calls { get; } = [];
+
+    /// <summary>Answers every request whose address contains that part. A later rule wins over an earlier one.</summary>
+    public ScriptedWeb Reply(string urlPart, string text) => On(urlPart, request => request.Succeed(text));
+
+    public ScriptedWeb Fail(string urlPart) => On(urlPart, request => request.Fail("Refused by the test."));
+
+    /// <summary>Leaves such requests open. The test may finish them through <see cref="Calls"/>.</summary>
+    public ScriptedWeb Hang(string urlPart) => On(urlPart, _ => { });
+
+    public WebCall[] CallsTo(string urlPart) => [.. Calls.Where(call => call.Url.Contains(urlPart))];
+
+    public WebRequest Get(string url) => Take(url, null);
+
+    public WebRequest Post(string url, IReadOnlyList<KeyValuePair<string, string>> form) => Take(url, form);
+
+    private ScriptedWeb On(string urlPart, Action<WebRequest> answer)
+    {
+        rules.Add((urlPart, answer));
+        return this;
+    }
+
+    private WebRequest Take(string url, IReadOnlyList<KeyValuePair<string, string>>? form)
+    {
+        var request = new WebRequest();
+        Calls.Add(new(url, form, request));
+        if (rules.FindLast(rule => url.Contains(rule.UrlPart)).Answer is { } answer)
+            answer(request);
+        else
+            request.Fail("Nothing answers this address.");
+        return request;
+    }
+}
