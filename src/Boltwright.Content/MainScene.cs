@@ -19,6 +19,7 @@ public static class MainScene
 
         roots.Add(WorkshopRoom.Build(game));
         progress.Report(0.5f);
+        TargetModels.Fill(game);
 
         progress.Report(0.75f);
         roots.Add(MainInterface.Build());

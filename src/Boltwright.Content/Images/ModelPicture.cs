@@ -35,7 +35,8 @@ public sealed record ModelPicture(Vector3 View)
             var corners = mesh.Geometry.Positions.Select((position, i) => new RasterCorner(
                 Vector3.Transform(position, toCamera * toPixels),
                 mesh.Geometry.TextureCoordinates.ElementAtOrDefault(i),
-                mesh.Colors[i] * material.Color
+                Lift(mesh.Colors[i], material.ShadeFloor) * material.Color
+
                     * LightOn(material, Vector3.TransformNormal(mesh.Geometry.Normals[i], toCamera))));
             raster.Draw([.. corners], mesh.Geometry.Triangles, material,
                 material.Texture is { } texture ? texels[texture] : null);
@@ -57,6 +58,8 @@ public sealed record ModelPicture(Vector3 View)
         return Matrix4x4.CreateTranslation(-(low + high) / 2) * Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(new(size / 2, 0));
     }
+
+    private static Color Lift(Color color, float floor) => Color.Lerp(color, Color.White, floor) with { A = color.A };
 
     private Color LightOn(Material material, Vector3 direction)
     {

@@ -12,6 +12,7 @@ internal static class PictureLibrary
         TitlePictures.All,
         MorePictures.All,
         WorkshopPictures.All,
+        LevelTiles.All,
     ];
 
     private static readonly FrozenDictionary<string, Picture> Pictures =
