@@ -14,6 +14,8 @@ public static class MainScene
         var camera = new SceneObject("Camera").With(new AudioListener()).With(menus).With(guns).With(context.Gyro).With(game);
         SceneSounds.Fill(context, camera);
         List<SceneObject> roots = [camera];
+        ShootingRooms.SetUpCamera(camera, game, guns);
+        roots.AddRange(ShootingRooms.Build(game));
 
         progress.Report(0.25f);
 

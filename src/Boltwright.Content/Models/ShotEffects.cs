@@ -3,7 +3,7 @@ using Boltwright.Engine;
 namespace Boltwright.Content;
 
 /// <summary>What a shot leaves to be seen: the flash at the muzzle, the tracer, the burst of sparks and the hole.</summary>
-public static class ShotEffects
+internal static class ShotEffects
 {
     private static readonly Color Core = Color.Hex(0xFFFDF0);
     private static readonly Color Flame = Color.Hex(0xFFD447);

@@ -97,10 +97,6 @@ public sealed class Gyro(GameContext context) : GameComponent(context)
         yield return Wait.Frame;
         var pointing = DeviceToWorld * CorrectedAttitude;
         Rotation = Rotation with { Y = DefaultYRotation - pointing.ToEuler().Y };
-
-        // Outside a shooting room the camera is not ours to turn: the menus' view would jump each time the window gains focus.
-        if (Guns.Weapon is not null)
-            Owner.Rotation = pointing;
     }
 
     protected override void OnCreate()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Boltwright.Gameplay;
 using SkiaSharp;
 
 namespace Boltwright.Content;
@@ -12,6 +13,7 @@ internal static class PrizeFace
 
     private const int Rays = 12;
 
+    private static readonly SKColor[] Themes = [new(0xFF3D8BDD), Paints.Orange, new(0xFF8A63D9)];
     private static readonly SKColor Husk = new(0xFFB9773F);
     private static readonly SKColor Blank = new(0xFF66728C);
 
@@ -31,10 +33,10 @@ internal static class PrizeFace
     private static readonly SKPoint[][] Heaps =
         [[new(50, 32)], [new(39, 32), new(61, 32)], [new(31, 34), new(69, 34), new(50, 30)]];
 
-    public static void Draw(SKCanvas canvas, SKColor theme, int gold, int seeds)
+    public static void Draw(SKCanvas canvas, int chanceType, ChancePrize prize)
     {
-        var amount = gold + seeds;
-        DrawPlate(canvas, amount > 0 ? theme : Blank);
+        var (amount, seeds) = (prize.Gold + prize.Seeds, prize.Seeds);
+        DrawPlate(canvas, amount > 0 ? Themes[chanceType] : Blank);
         if (amount == 0)
         {
             DrawBlocks(canvas, new Mosaic().Lay(0, 0, Paints.Steel, Cross), width: 5, top: 23, blockSize: 10);

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -66,11 +67,11 @@ internal static class Stage
                 i % 2 == 0 ? Palette.Red : Palette.Cream);
         }
 
-        booth.Collider(new(0, Eave / 2, Back + 0.15f), new(2 * HalfWidth, Eave, 0.3f), Surfaces.Body);
+        booth.Collider(new(0, Eave / 2, Back + 0.15f), new(2 * HalfWidth, Eave, 0.3f), SurfaceTags.Body);
         foreach (var side in (float[])[-1, 1])
         {
             booth.Solid(new(side * HalfWidth, Eave / 2, middle + 0.15f),
-                new(0.2f, Eave, Back - Front + 0.3f), Palette.Red, Surfaces.Body);
+                new(0.2f, Eave, Back - Front + 0.3f), Palette.Red, SurfaceTags.Body);
             mesh.Cloth(Palette.Cream, new(side * HalfWidth, Eave, Front),
                 new(side * HalfWidth, Eave + 1.8f, middle), new(side * HalfWidth, Eave, Back + 0.3f));
             for (var band = 0; band < 9; band++)
@@ -105,7 +106,7 @@ internal static class Stage
 
             var width = MathF.Min(low.Width, high.Width);
             booth.Collider(new(side * (HalfWidth - 0.3f - width / 2), (low.Height + high.Height) / 2, Front + 0.2f),
-                new(width, high.Height - low.Height, 0.2f), Surfaces.Body);
+                new(width, high.Height - low.Height, 0.2f), SurfaceTags.Body);
         }
 
         booth.Mesh.Box(new(side * (HalfWidth - 0.78f), 3.3f, Front + 0.2f), new(1.1f, 0.22f, 0.4f), Palette.Gold);

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -28,7 +29,7 @@ internal static class FarmPlots
         var ground = new SceneObject("FarmGround") { LocalPosition = Origin, IsActive = false };
         foreach (var cell in Cells)
         {
-            new SceneObject("FarmCube", ground) { LocalPosition = cell, Layer = 15, Tag = Surfaces.Sand }
+            new SceneObject("FarmCube", ground) { LocalPosition = cell, Layer = Layers.FarmCell, Tag = SurfaceTags.Sand }
                 .With(new BoxCollider { Size = new(CellSize, 1, CellSize) })
                 .Add(new MeshRenderer(Highlight, Glow) { IsEnabled = false });
         }

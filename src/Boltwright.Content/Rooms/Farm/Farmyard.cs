@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -64,8 +65,8 @@ internal static class Farmyard
     {
         var mesh = garden.Mesh;
         garden.Solid(new(0, 1.2f, 0), new(0.24f, 2.4f, 0.24f), Tints.Bark);
-        garden.Solid(new(0, 2.9f, 0), new(1.2f, 1.6f, 0.6f), Palette.Teal, Surfaces.Body);
-        garden.Solid(new(0, 4.2f, 0), new(1), Tints.Sand, Surfaces.Body);
+        garden.Solid(new(0, 2.9f, 0), new(1.2f, 1.6f, 0.6f), Palette.Teal, SurfaceTags.Body);
+        garden.Solid(new(0, 4.2f, 0), new(1), Tints.Sand, SurfaceTags.Body);
         mesh.Box(new(0, 3.4f, 0), new(3, 0.5f, 0.5f), Palette.Teal);
         mesh.Box(new(0, 3.4f, 0), new(3.7f, 0.3f, 0.3f), Tints.Straw);
         mesh.Box(new(0, 3.7f, 0), new(1.06f, 0.2f, 1.06f), Palette.Red);

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -18,7 +19,7 @@ internal static class Plants
 
     private static SceneObject Model(Mesh stage)
     {
-        var plant = new SceneObject("Plant") { Layer = 17, Tag = Surfaces.Splat }
+        var plant = new SceneObject("Plant") { Layer = Layers.GrowingPlant, Tag = SurfaceTags.Splat }
             .With(new MeshRenderer(stage, Living))
             .With(new BoxCollider { Size = new(Girth) });
         new SceneObject("Mound", plant).Add(new MeshRenderer(Mound, Living));

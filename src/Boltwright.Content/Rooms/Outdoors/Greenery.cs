@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -10,7 +11,7 @@ internal static class Greenery
         var mesh = scenery.Mesh;
         var (crown, size) = (new Vector3(0, 7.4f, 0), new Vector3(6.4f, 5, 6.4f));
         scenery.Solid(new(0, 2.5f, 0), new(1.2f, 5, 1.2f), Tints.Bark, hidden: Sides.Top | Sides.Bottom);
-        scenery.Solid(crown, size, leaves, Surfaces.Splat, Sides.Top);
+        scenery.Solid(crown, size, leaves, SurfaceTags.Splat, Sides.Top);
         mesh.Box(new(0.4f, 10.8f, -0.3f), new(4, 1.8f, 4), leaves.Shade(1.12f), Sides.Top | Sides.Bottom);
         mesh.Box(new(3, 5.9f, -1.9f), new(3, 2.8f, 3.4f), leaves.Shade(1.08f), Sides.Top);
         mesh.Box(new(-2.9f, 7, 2), new(2.8f, 2.6f, 3.2f), leaves.Shade(0.95f), Sides.Top);
@@ -36,7 +37,7 @@ internal static class Greenery
 
     public static void Bush(this Scenery scenery, Color leaves)
     {
-        scenery.Solid(new(0, 0.9f, 0), new(2.6f, 1.8f, 2.2f), leaves, Surfaces.Splat, Sides.Bottom);
+        scenery.Solid(new(0, 0.9f, 0), new(2.6f, 1.8f, 2.2f), leaves, SurfaceTags.Splat, Sides.Bottom);
         scenery.Mesh.Box(new(1.5f, 0.55f, -0.6f), new(1.5f, 1.1f, 1.6f), leaves.Shade(1.12f), Sides.Bottom);
         scenery.Shadow(new(0, 0.9f, 0), new(2.6f, 1.8f, 2.2f));
     }

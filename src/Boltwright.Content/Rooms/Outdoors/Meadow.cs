@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -67,7 +68,7 @@ internal static class Meadow
         }
 
         var ground = plain.Build(OpenLight);
-        ground.Tag = Surfaces.Sand;
+        ground.Tag = SurfaceTags.Sand;
         var earth = new Vector3(Horizon, 10, Horizon);
         return ground.With(new BoxCollider
         {

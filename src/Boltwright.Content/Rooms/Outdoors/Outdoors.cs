@@ -5,7 +5,7 @@ namespace Boltwright.Content;
 /// <summary>
 /// Everything under the open sky that never changes, and the afternoon light on it. Built once; each scene gets a copy.
 /// </summary>
-public static class Outdoors
+internal static class Outdoors
 {
     private static readonly SceneObject Land =
         Group("Outdoors", Sky.Build, Meadow.Build, Countryside.Build, ShootingRange.Build, Stage.Build, Farmyard.Build);

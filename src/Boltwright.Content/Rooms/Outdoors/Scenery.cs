@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -38,13 +39,13 @@ internal sealed class Scenery(string name)
         Mesh.At(new(x, GroundLevel, z), new Vector3(0, yaw, 0), scale);
 
     /// <summary>A box that is drawn and stops bullets.</summary>
-    public void Solid(Vector3 centre, Vector3 size, Color color, string surface = Surfaces.Wood, Sides hidden = Sides.None)
+    public void Solid(Vector3 centre, Vector3 size, Color color, string surface = SurfaceTags.Wood, Sides hidden = Sides.None)
     {
         Mesh.Box(centre, size, color, hidden);
         Collider(centre, size, surface);
     }
 
-    public void Collider(Vector3 centre, Vector3 size, string surface = Surfaces.Wood)
+    public void Collider(Vector3 centre, Vector3 size, string surface = SurfaceTags.Wood)
     {
         Matrix4x4.Decompose(Mesh.Pose, out var scale, out var rotation, out _);
         new SceneObject(surface, root)

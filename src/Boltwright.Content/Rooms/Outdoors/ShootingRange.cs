@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -97,7 +98,7 @@ internal static class ShootingRange
 
         using var board = mesh.At(new(0, 3, 0), new Vector3(8, 0, 0));
         mesh.Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 1.8f, Tints.Straw, sides: 14);
-        field.Collider(default, new(2.6f, 2.6f, 0.56f), Surfaces.Sand);
+        field.Collider(default, new(2.6f, 2.6f, 0.56f), SurfaceTags.Sand);
         for (var ring = 0; ring < 4; ring++)
             mesh.Disc(new(0, 0, -0.22f - 0.02f * ring), 1.55f - 0.4f * ring,
                 ring % 2 == 0 ? Palette.Cream : Palette.Red, sides: 14);

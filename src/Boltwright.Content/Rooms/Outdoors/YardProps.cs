@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -48,7 +49,7 @@ internal static class YardProps
     public static void HayBale(this Scenery scenery, Vector3 foot = default)
     {
         var (centre, size) = (foot + new Vector3(0, 0.7f, 0), new Vector3(2.6f, 1.4f, 1.5f));
-        scenery.Solid(centre, size, Tints.Straw, Surfaces.Sand, Sides.Bottom);
+        scenery.Solid(centre, size, Tints.Straw, SurfaceTags.Sand, Sides.Bottom);
         foreach (var x in (float[])[-0.65f, 0.65f])
             scenery.Mesh.Box(centre + new Vector3(x, 0, 0), new(0.1f, 1.43f, 1.53f),
                 Tints.Bark, Sides.Bottom | Sides.Left | Sides.Right);
