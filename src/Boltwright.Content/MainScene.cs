@@ -24,6 +24,7 @@ public static class MainScene
         TargetModels.Fill(game);
 
         progress.Report(0.75f);
+        menus.Colors = MainInterface.Colors;
         roots.Add(MainInterface.Build());
         return new(roots, Outdoors.Atmosphere());
     }

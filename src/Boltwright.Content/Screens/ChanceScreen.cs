@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -8,17 +9,15 @@ namespace Boltwright.Content;
 /// <summary>The three plays of the chance cube with their costs. They keep to the foot, under the face that the cube has shown.</summary>
 internal static class ChanceScreen
 {
-    private static readonly int[] Costs = [2, 4, 30];
-
     public static SceneObject Build() =>
-        Screen("Chance", Depth.BeforeFade, [Back("ChanceBack"), .. Title("BUTTON_CHANCE"), .. Costs.Select(Play)]);
+        Screen("Chance", Depth.BeforeFade, [Back("ChanceBack"), .. Title("BUTTON_CHANCE"), .. ChancePlay.All.Select(Play)]);
 
-    private static SceneObject Play(int cost, int type)
+    private static SceneObject Play(ChancePlay play, int type)
     {
-        var card = Place.Edge(0, -1, 288, 176).Cell(type, Costs.Length, rows: 1, gap: 16);
+        var card = Place.Edge(0, -1, 288, 176).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
         return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 52, X: -72, Y: -48)).Holding(
             Label($"CHANCE_NAME{type}", card.Part(0, 58, 256, 36), Bold(26)),
             Label($"Chance_Prizes{type}", card.Part(0, 12, 256, 52), Prose(20, Tone.Main)),
-            Price(cost, card.Moved(32, -46)));
+            Price(play.Cost, card.Moved(32, -46)));
     }
 }

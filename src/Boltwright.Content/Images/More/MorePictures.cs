@@ -3,7 +3,7 @@ namespace Boltwright.Content;
 /// <summary>The workshop's other games: each as a tile of the more-apps screen, and twice as large for the advertisements.</summary>
 internal static class MorePictures
 {
-    public static readonly string[] Games =
+    private static readonly string[] Games =
         ["KiteKeeper", "MarbleMill", "PocketOrchard", "TinTugboat", "LanternMoth", "SnowStacker"];
 
     public static IEnumerable<(string Name, Picture Picture)> All => Games.SelectMany(game => new[]
