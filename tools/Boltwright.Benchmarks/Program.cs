@@ -5,6 +5,11 @@ internal static class Program
 {
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Sections =
     [
+        // The peak of memory is that of this whole process, so the frames come before the sections that fill a server.
+        ("launch", ProgramFigures.Measure),
+        ("frames", FrameFigures.Measure),
+        ("headless", FrameFigures.MeasureWithoutDrawing),
+        ("growth", GrowthFigures.Measure),
         ("server", ServerFigures.Measure),
     ];
 

@@ -12,6 +12,7 @@ internal sealed unsafe class WindowLoop : IDisposable
     private readonly Speakers speakers;
     private readonly Renderer renderer;
     private readonly PlayerEventReader reader;
+    private readonly SceneAnnouncer announcer;
     private readonly FramePacer pacer = new();
     private bool isCaptured;
     private bool isTyping;
@@ -21,6 +22,7 @@ internal sealed unsafe class WindowLoop : IDisposable
         (this.window, this.session, this.speakers) = (window, session, speakers);
         renderer = new(window, World);
         reader = new(window);
+        announcer = new(World);
 
         // The click that brings the window to the front counts, and a real finger is not reported a second time as a mouse.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -71,6 +73,7 @@ internal sealed unsafe class WindowLoop : IDisposable
 
         renderer.Draw();
         window.Present();
+        announcer.AfterPresenting();
     }
 
     private void Handle(in SDL_Event next)
