@@ -61,7 +61,10 @@ build() {
         if [[ ! -s $stamp || ! -f $(<"$stamp") || -n $(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit) ]]; then
             echo "Building $name..." >&2
             touch "$stamp.started"
-            dotnet build "$root/$1" --configuration Release --verbosity quiet -clp:NoSummary -tl:off </dev/null >&2 9>&- || exit 1
+            if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet -tl:off </dev/null 2>&1 9>&-); then
+                echo "$output" >&2
+                exit 1
+            fi
             ls -t "$root/artifacts/bin/$name"/release*/"$name.dll" | head -n 1 >"$stamp"
             touch -r "$stamp.started" "$stamp"
         fi

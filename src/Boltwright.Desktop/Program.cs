@@ -12,6 +12,9 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        // Tried first, so that no window opens only to close again.
+        options.OpenDataFolder();
+
         using var speakers = new Speakers();
         var host = new Host
         {

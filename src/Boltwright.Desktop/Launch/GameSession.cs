@@ -9,8 +9,6 @@ namespace Boltwright.Desktop;
 /// <summary>One run of the game, put together: devices, world, server, services, rules and content. It needs no window.</summary>
 public sealed class GameSession : IDisposable
 {
-    private const string ProgramFolder = "Boltwright";
-
     /// <summary>Nothing listens here, so every request fails at once.</summary>
     public static readonly Uri NoServer = new("http://127.0.0.1:1");
 
@@ -21,7 +19,7 @@ public sealed class GameSession : IDisposable
     public GameSession(LaunchOptions options, Host host)
     {
         var log = new Log(host.Logger);
-        var files = DiskFiles.Open(options.DataFolder ?? UsersDataFolder());
+        var files = options.OpenDataFolder();
         var preferences = new FilePreferences(files, log);
         Screen = new(options.Size, files, log);
         Server = options.Server is null && host.Web is null ? StartServer(files, host, log) : null;
@@ -113,10 +111,6 @@ public sealed class GameSession : IDisposable
     }
 
     private static string NameOf(Enum choice) => choice.ToString().ToLowerInvariant();
-
-    private static string UsersDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        ProgramFolder);
 
     /// <summary>The game is complete without a server, so one that will not start only costs the online features.</summary>
     private static GameServer? StartServer(DiskFiles files, Host host, Log log)

@@ -38,4 +38,9 @@ public sealed record LaunchOptions
 
     /// <summary>None runs a server inside the game.</summary>
     public Uri? Server { get; init; }
+
+    /// <exception cref="LaunchException">The folder cannot be written to.</exception>
+    public DiskFiles OpenDataFolder() => DiskFiles.Open(DataFolder ?? Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Boltwright"));
 }
