@@ -8,11 +8,16 @@ public sealed partial class Game
     private const string NoButton = "Asdf";
 
     /// <summary>The blocks of the tutorial's gun by the step that asks for each, in the order of the markers.</summary>
-    private static readonly (int Step, GridPosition Position)[] TutorialBlocks =
-    [
-        (5, new(-1, 1, 0)), (7, new(0, 1, 0)), (8, new(1, 1, 0)), (9, new(1, 1, -1)), (10, new(1, 1, -2)),
-        (12, new(1, 1, 1)), (14, new(0, 1, -1)),
-    ];
+    private static readonly Dictionary<int, GridPosition> TutorialBlocks = new()
+    {
+        [5] = new(-1, 1, 0),
+        [7] = new(0, 1, 0),
+        [8] = new(1, 1, 0),
+        [9] = new(1, 1, -1),
+        [10] = new(1, 1, -2),
+        [12] = new(1, 1, 1),
+        [14] = new(0, 1, -1),
+    };
 
     private static readonly string[] MainButtonsHeldBack = ["MainUse", "MainTrophy", "MainShare", "MainSettings", "MainMore", "MainMoreBadge"];
     private static readonly string[] MainTextsHeldBack = ["MainUseText", "MainTrophyText", "MainShareText"];
@@ -27,10 +32,13 @@ public sealed partial class Game
 
     public Material BlockTutorialFlashMat { get; set; } = null!;
 
+    /// <summary>Where the tutorial wants a block at a step; nowhere at the steps that want a press.</summary>
+    internal static GridPosition? TutorialBlockAt(int step) => TutorialBlocks.TryGetValue(step, out var position) ? position : null;
+
     /// <summary>Accepts a block only where, and only while, the tutorial asks for one.</summary>
     private bool AdvanceTutorialBy(GridPosition position)
     {
-        if (!TutorialBlocks.Contains((Menus.TutorialState, position)))
+        if (TutorialBlockAt(Menus.TutorialState) != position)
             return false;
 
         Menus.TutorialState++;
