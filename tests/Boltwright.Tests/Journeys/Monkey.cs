@@ -26,7 +26,8 @@ internal sealed partial class Monkey
         game.FrameEnded += () => seconds += Journey.FrameSeconds;
         habits =
         [
-            (300, () => TapAny(Buttons())),
+            (200, () => TapAny(Buttons())),
+            (100, () => TapAny(Buttons(WayToAMatch()))),
             (120, () => game.Tap(Anywhere())),
             (60, () => game.Drag(Anywhere(), Anywhere(), random.Whole(1, 20))),
             (20, TouchTwice),
@@ -64,6 +65,10 @@ internal sealed partial class Monkey
     [GeneratedRegex("Back$|Exit$|EXIT|Quit|Arrow$|Cancel|Close|TrashTrash|ButtonNo|Popup1|PopupTwo1|LoginSubmit|^Logo|Decline")]
     private static partial Regex WayOut();
 
+    /// <summary>Matches lie so many presses deep that chance alone would seldom get there.</summary>
+    [GeneratedRegex(@"MainUse|SavesBox0|PlayPlay|Modes\d|MatchQuick|MatchPractice|GameOverRematch|VideoGoldButtonYes")]
+    private static partial Regex WayToAMatch();
+
     private Action ChooseHabit()
     {
         var roll = random.Whole(0, habits.Sum(habit => habit.Weight));
@@ -91,6 +96,8 @@ internal sealed partial class Monkey
             .Select(button => (button.Name, button.Zone.Centre));
         return [.. onCanvas, .. inMenus];
     }
+
+    private (string Name, Vector2 Point)[] Buttons(Regex names) => [.. Buttons().Where(button => names.IsMatch(button.Name))];
 
     private void TapAny((string Name, Vector2 Point)[] buttons)
     {
@@ -190,7 +197,7 @@ internal sealed partial class Monkey
             Assert.True(seconds < deadline, $"No way out. On offer: {string.Join(", ", Buttons().Select(button => button.Name))}.");
             if (Menus.IsTutorial && !game.World.Input.IsTakenByOverlay)
                 FollowTutorial();
-            else if (Buttons().Where(button => WayOut().IsMatch(button.Name)).ToArray() is [_, ..] ways)
+            else if (Buttons(WayOut()) is [_, ..] ways)
                 TapAny(ways);
             else
                 Improvise();
