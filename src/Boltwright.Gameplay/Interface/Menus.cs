@@ -82,7 +82,7 @@ public sealed partial class Menus(GameContext context) : GameComponent(context)
         Owner.Receive<int>(nameof(LoadGame), mode => Start(LoadGame(mode)));
         Owner.Receive(nameof(ProcessRemotePrizes), ProcessRemotePrizes);
 
-        Owner.Receive<string>(nameof(StartMatch), StartMatch);
+        Owner.Receive<string>(nameof(StartMatch), PeerStartedMatch);
         Owner.Receive<string>(nameof(GameCenterMatchmakerFoundMatch), id => Start(GameCenterMatchmakerFoundMatch(id)));
         Owner.Receive<string>(nameof(GameCenterPlayerConnected), GameCenterPlayerConnected);
         Owner.Receive<string>(nameof(GameCenterPlayerDisconnected), GameCenterPlayerDisconnected);

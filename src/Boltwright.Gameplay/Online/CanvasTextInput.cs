@@ -12,7 +12,8 @@ internal sealed class CanvasTextInput
     public CanvasTextInput(SceneObject dialog)
     {
         this.dialog = dialog;
-        (box, error, submit) = (Part<CanvasInputField>("LoginBox"), Part<CanvasText>("LoginError"), Part<CanvasButton>("LoginSubmit"));
+        (box, error, submit) =
+            (Part<CanvasInputField>("LoginBox"), Part<CanvasText>("LoginError"), Part<CanvasButton>("LoginSubmit"));
         box.Changed += TextInputChange;
     }
 
@@ -48,5 +49,6 @@ internal sealed class CanvasTextInput
     }
 
     /// <summary>What one use of the dialog accepts, and who gets the result.</summary>
-    public sealed record Rules(int Min, int Max, TextFilter Parse, Predicate<string> Accept, string TooShort, Action<string> Submit);
+    public sealed record Rules(
+        int Min, int Max, TextFilter Parse, Predicate<string> Accept, string TooShort, Action<string> Submit);
 }

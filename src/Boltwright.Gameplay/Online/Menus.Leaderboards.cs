@@ -32,7 +32,8 @@ public sealed partial class Menus
         }
     }
 
-    public void NotLoggedInToSocialPopup() => Popup(NewUI is null ? Loc.L("Error") : "", "Please log in to " + (IsAmazon ? "" : "Game Services"));
+    public void NotLoggedInToSocialPopup() =>
+        Popup(NewUI is null ? Loc.L("Error") : "", "Please log in to " + (IsAmazon ? "" : "Game Services"));
 
     private void InitializeLeaderboards()
     {
@@ -77,10 +78,14 @@ public sealed partial class Menus
         Loading(Loc.L("Getting Scores"));
         yield return Wait.Seconds(BoardRequestDelay);
 
-        var script = $"{GameScripts.BoardPage}?game={App.SystemName}&uID={Settings.DeviceID}&cat={CurrentBoard + 1}";
-        foreach (var wait in CallScript(script, LeaderboardsGotScores, () => ShowBoardPage(null)))
+        foreach (var wait in GetScores(CurrentBoard + 1, LeaderboardsGotScores, LeaderboardsScoresFailed))
             yield return wait;
     }
+
+    private IEnumerable<Wait> GetScores(int catNum, ReplyCallback returnFunction, ActionCallback failFunction) => CallScript(
+        $"{GameScripts.BoardPage}?game={App.SystemName}&uID={Settings.DeviceID}&cat={catNum}", returnFunction, failFunction);
+
+    private void LeaderboardsScoresFailed() => ShowBoardPage(null);
 
     private void LeaderboardsGotScores(string[] reply) => ShowBoardPage(BoardPage.TryParse(reply, out var page) ? page : null);
 
@@ -96,7 +101,8 @@ public sealed partial class Menus
 
     private void ShowBoardList(string side, IReadOnlyList<BoardEntry> entries, long rankBefore, int? highlighted)
     {
-        var rows = entries.Select((entry, i) => new[] { Invariant.Text(rankBefore + i + 1) + ".", entry.Name, Invariant.Text(entry.Value) });
+        var rows = entries.Select((entry, i) =>
+            new[] { Invariant.Text(rankBefore + i + 1) + ".", entry.Name, Invariant.Text(entry.Value) });
         foreach (var (column, name) in BoardColumns.Index())
         {
             var text = GetText(side + name);

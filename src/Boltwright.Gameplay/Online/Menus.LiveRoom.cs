@@ -3,7 +3,7 @@ namespace Boltwright.Gameplay;
 public sealed partial class Menus
 {
     private const string LiveMenu = "GoogleGameServices";
-    private const int PlayersInARoom = 2;
+    private const int GameCenterPlayersToMatch = 2;
 
     /// <summary>All that a peer may make this game do.</summary>
     private static readonly string[] AcceptedMessages =
@@ -75,26 +75,39 @@ public sealed partial class Menus
         if (gcid == MyGCID)
             return;
 
-        if (GameMode == MainRoom && !FoundOpponent)
+        if (isAwaitingPeer || (IsPlayingLive && !NewMultiplayerSystem))
         {
-            // The handshake will never end now, and its overlay has no way out of its own.
-            OnlinePlayers.Clear();
-            Hid(LoadingName);
-        }
-        else if (IsPlayingLive && NewMultiplayerSystem)
-        {
-            OnlinePlayers.Find(player => player.Welcome.ParticipantID == gcid && !player.Disconnected)?.Disconnected = true;
+            LoseOpponent();
         }
         else if (IsPlayingLive)
         {
-            Owner.Send(nameof(LoadGame), MainRoom);
-            Popup(Loc.L("OpponentDisconnected"), Loc.L("SoreLoser"));
+            // The match goes on, but nobody is left to play a rematch.
+            OnlinePlayers.Find(player => player.GCID == gcid && !player.Disconnected)?.Disconnected = true;
+            RematchDeniedByOpponent();
         }
+    }
+
+    /// <summary>The room did not come about, so the live-match menu is back in front.</summary>
+    internal void GameCenterRoomFailed()
+    {
+        isAwaitingPeer = gameCenterFoundMatchRecently = false;
+        Hid(LoadingName);
+    }
+
+    private void LoseOpponent()
+    {
+        GameCenterRoomFailed();
+        GameCenterDisconnect();
+        if (GameMode == MainRoom)
+            return;
+
+        Owner.Send(nameof(LoadGame), MainRoom);
+        Popup(Loc.L("OpponentDisconnected"), Loc.L("SoreLoser"));
     }
 
     private void GoogleGameServicesWasPressed(string name)
     {
-        const int opponents = PlayersInARoom - 1;
+        const int opponents = GameCenterPlayersToMatch - 1;
         var services = Context.GameServices;
         Action<IRoomListener>? enterRoom = name switch
         {

@@ -85,7 +85,7 @@ public sealed partial class Menus
     /// <summary>Starts a match against the opponent in a match string. One that is not valid is ignored.</summary>
     public void StartMatch(string message)
     {
-        if (!MatchString.TryParse(message, out var match) || (NewMultiplayerSystem && !match.IsRecorded))
+        if (!MatchString.TryParse(message, out var match))
             return;
 
         (OpponentDatabaseID, IsSim) = (match.DatabaseID, match.IsRecorded);

@@ -15,7 +15,8 @@ public sealed partial class Menus
     private TextElement LoginName => GetText(nameof(LoginName));
 
     public string GeneratePlayerName() =>
-        (Settings.Language == Settings.English ? GeneratedNames.English(Random) : Loc.L("Player")) + Invariant.Text(Random.Whole(10, 99));
+        (Settings.Language == Settings.English ? GeneratedNames.English(Random) : Loc.L("Player"))
+        + Invariant.Text(Random.Whole(10, 99));
 
     public void SetPlayerName(string name)
     {
@@ -32,7 +33,8 @@ public sealed partial class Menus
 
         if (NewUI is not null)
         {
-            TextInput(PlayerName, Loc.L("CHOOSE NAME").ToUpperInvariant(), PlayNameMinLength, PlayNameMaxLength, loginCheck, LoginCompleted);
+            var head = Loc.L("CHOOSE NAME").ToUpperInvariant();
+            TextInput(PlayerName, head, PlayNameMinLength, PlayNameMaxLength, loginCheck, LoginCompleted);
             return;
         }
 
@@ -41,8 +43,11 @@ public sealed partial class Menus
         KeyboardEntry(LoginName, PlayNameMaxLength, loginCheck);
     }
 
-    /// <summary>The canvas interface's dialog for a line of text, which can be submitted once it is long enough and accepted.</summary>
-    public void TextInput(string initial, string head, int min, int max, TextFilter parse, Action<string> submit, Predicate<string>? accept = null) =>
+    /// <summary>
+    /// The canvas interface's dialog for a line of text, which can be submitted once it is long enough and accepted.
+    /// </summary>
+    public void TextInput(
+        string initial, string head, int min, int max, TextFilter parse, Action<string> submit, Predicate<string>? accept = null) =>
         textInput?.Open(initial, head, new(min, max, parse, accept ?? (_ => true), TooShort(min), submit));
 
     private void InitializeUser()

@@ -72,7 +72,8 @@ public sealed partial class Menus
         canvasRematchButton?.IsInteractable = true;
     }
 
-    private void AwaitRematchAnswer(string record) => Restart(nameof(RematchRequestedByOpponent), RematchRequestedByOpponent(record));
+    private void AwaitRematchAnswer(string record) =>
+        Restart(nameof(RematchRequestedByOpponent), RematchRequestedByOpponent(record));
 
     private IEnumerable<Wait> RematchRequestedByOpponent(string record)
     {
@@ -101,6 +102,8 @@ public sealed partial class Menus
         }
         else if (name == "GameOverQuit")
         {
+            // An answer that is still to come must not start a rematch behind the player's back.
+            WaitingForRematch = false;
             GameCenterSend(nameof(RematchDeniedByOpponent), "");
             if (!IsSim)
                 GameCenterDisconnect();
@@ -130,7 +133,6 @@ public sealed partial class Menus
             return;
         }
 
-        OnlinePlayers.Clear();
         Start(GameCenterMatchmakerFoundMatch(MyGCID));
     }
 }

@@ -23,8 +23,7 @@ public sealed partial class Menus
         {
             if (!achievement.LocalReported)
                 Advance(achievement, Math.Clamp(progress, 0, Complete));
-            if (achievement is { Progress: Complete, GameServicesID: not "" } && GameCenterAuthenticated())
-                Context.GameServices.ReportProgress(achievement.GameServicesID, Complete);
+            ReportGameServicesAchievement(achievement);
         }
     }
 
@@ -36,6 +35,12 @@ public sealed partial class Menus
             achievement.LocalReported = Saver.GetBoolean(Keys.Completed(achievement.ID));
             (achievement.Name, achievement.Description) = (Loc.L(achievement.Name), Loc.L(achievement.Description));
         }
+    }
+
+    private void ReportGameServicesAchievement(AchievementClass achievement)
+    {
+        if (achievement is { Progress: Complete, GameServicesID: not "" } && GameCenterAuthenticated())
+            Context.GameServices.ReportProgress(achievement.GameServicesID, Complete);
     }
 
     private void Advance(AchievementClass achievement, float progress)

@@ -4,7 +4,9 @@ public sealed partial class Menus
 {
     private const float CallLimit = 16;
 
-    /// <summary>Calls a script of the game server and ends in exactly one of the two callbacks. It may run on any component.</summary>
+    /// <summary>
+    /// Calls a script of the game server and ends in exactly one of the two callbacks. It may run on any component.
+    /// </summary>
     public IEnumerable<Wait> CallScript(string script, ReplyCallback? returnFunction, ActionCallback? failFunction)
     {
         var request = Platform.Web.Get(AddressOf(script));

@@ -1,11 +1,16 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>One participant of a live room, as they announced themselves.</summary>
-public sealed record OnlinePlayer(WelcomeString Welcome, bool IsYou)
+/// <summary>
+/// One participant of a live room, as they announced themselves. <paramref name="GCID"/> is their id in the room.
+/// </summary>
+public sealed record OnlinePlayer(
+    string Name, int Mode, int DatabaseID, int Seed, MatchPrefix Prefix, string Key, bool IsYou, string GCID)
 {
     public bool Disconnected { get; set; }
 
+    public WelcomeString Welcome => new(Mode, DatabaseID, Name, Seed, Key, GCID, Prefix);
+
     public string DebugData() =>
-        $"Name: {Welcome.Name}; Mode: {Welcome.Mode}; DatabaseID: {Welcome.DatabaseID}; Seed: {Invariant.Text(Welcome.Seed)}; "
-        + $"Prefix: {string.Join(',', Welcome.Prefix.Items)}; Key: {Welcome.Key};";
+        $"Name: {Name}; Mode: {Mode}; DatabaseID: {Invariant.Text(DatabaseID)}; Seed: {Invariant.Text(Seed)}; "
+        + $"Prefix: {string.Join(',', Prefix.Items)}; Key: {Key};";
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Boltwright.Gameplay;
 
-/// <summary>Turns what happens in a real-time room into messages to the main object, and sends the game's own to the room.</summary>
+/// <summary>
+/// Turns what happens in a real-time room into messages to the main object, and sends the game's own to the room.
+/// </summary>
 internal sealed class RTMListener(Menus menus, IGameServices services) : IRoomListener
 {
     public void OnRoomSetupProgress(float percent) => services.ShowWaitingRoom();
@@ -12,7 +14,7 @@ internal sealed class RTMListener(Menus menus, IGameServices services) : IRoomLi
         menus.World.Log.Info($"OnRoomConnected{success}");
         if (!success)
         {
-            menus.Hid("Loading");
+            menus.GameCenterRoomFailed();
             return;
         }
 
@@ -39,5 +41,6 @@ internal sealed class RTMListener(Menus menus, IGameServices services) : IRoomLi
     public void OnMessageReceived(bool isReliable, string senderId, byte[] payload) =>
         menus.GameCenterReceiveMessage(Encoding.UTF8.GetString(payload));
 
-    public void GameServicesSendMessage(RoomEnvelope message, bool isImportant) => services.SendToAll(isImportant, message.ToBytes());
+    public void GameServicesSendMessage(RoomEnvelope message, bool isImportant) =>
+        services.SendToAll(isImportant, message.ToBytes());
 }

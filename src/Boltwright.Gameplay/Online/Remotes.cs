@@ -51,7 +51,8 @@ public sealed class Remotes(GameContext context) : GameComponent(context)
     public DateTime ServerTime()
     {
         UsesServerTime = true;
-        return ServerTimeSynced ? LastServerTime.AddSeconds(Time.Now - serverTimeReverifySubtraction + supplementalServerSeconds) : Now;
+        var secondsSinceSync = Time.Now - serverTimeReverifySubtraction + supplementalServerSeconds;
+        return ServerTimeSynced ? LastServerTime.AddSeconds(secondsSinceSync) : Now;
     }
 
     protected override void OnCreate() => Owner.KeepAcrossScenes = true;
@@ -70,7 +71,8 @@ public sealed class Remotes(GameContext context) : GameComponent(context)
 
         if (lastPauseTime is { } paused)
             supplementalServerSeconds = (int)(supplementalServerSeconds + Math.Max(0, (float)(Now - paused).TotalSeconds));
-        if (ServerTimeSynced && supplementalServerSeconds >= (Platform.IsDevelopmentBuild ? ResyncAfterInDevelopment : ResyncAfter))
+        var threshold = Platform.IsDevelopmentBuild ? ResyncAfterInDevelopment : ResyncAfter;
+        if (ServerTimeSynced && supplementalServerSeconds >= threshold)
         {
             Start(ResyncServerTime());
             Start(CheckUnlocks());
@@ -132,7 +134,10 @@ public sealed class Remotes(GameContext context) : GameComponent(context)
     private void StoreServerTime(string text)
     {
         UsesServerTime = true;
-        if (UnixTime.TryParse(text, out var time))
-            (LastServerTime, supplementalServerSeconds, serverTimeReverifySubtraction, ServerTimeSynced) = (time, 0, (int)Time.Now, true);
+        if (!UnixTime.TryParse(text, out var time))
+            return;
+
+        (LastServerTime, ServerTimeSynced) = (time, true);
+        (supplementalServerSeconds, serverTimeReverifySubtraction) = (0, (int)Time.Now);
     }
 }

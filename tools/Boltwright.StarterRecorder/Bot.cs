@@ -1,0 +1,48 @@
+using Boltwright.Protocol;
+
+namespace Boltwright.StarterRecorder;
+
+/// <summary>A starter opponent. Its gun is drawn from the side, muzzle to the left, each digit an item type.</summary>
+internal sealed record Bot(string Name, int Set, int Grid, string Drawing)
+{
+    public static readonly Bot[] All =
+    [
+        new("Sawdust Bot", Set: 0, Grid: 0,
+            """
+            ...1.
+            03333
+            ..23.
+            ...3.
+            """),
+        new("Rivet Bot", Set: 2, Grid: 2,
+            """
+            .....1...
+            053333334
+            0533333.3
+            ...24....
+            ....3....
+            """),
+        new("Turbine Bot", Set: 4, Grid: 3,
+            """
+            .....617...
+            06666333354
+            06663333333
+            ...5.23..43
+            ......3....
+            """),
+    ];
+
+    public string Gun
+    {
+        get
+        {
+            var rows = Drawing.Split('\n');
+            return GunData.Write(
+                from row in rows.Index()
+                from cell in row.Item.Index()
+                where char.IsDigit(cell.Item)
+                let position = new GridPosition(cell.Index - row.Item.Length / 2, 1, (rows.Length - 1) / 2 - row.Index)
+                select new GunBlock(position, cell.Item - '0'));
+        }
+    }
+}
