@@ -27,7 +27,8 @@ internal static class Program
 
         // The server and the graphics driver each take a while to start, so they start side by side.
         var assembling = Task.Run(() => new GameSession(options, host));
-        using var window = new GlWindow("Boltwright", options.Size.Width, options.Size.Height, isFullscreen: options.IsFullscreen);
+        var (width, height) = options.Size;
+        using var window = new GlWindow("Boltwright", width, height, isFullscreen: options.IsFullscreen);
         using var session = assembling.GetAwaiter().GetResult();
         if (speakers.HasDevice)
             SoundBank.PrepareInBackground();

@@ -7,12 +7,15 @@ public partial class GameDriver
     /// <summary>A player waits a moment for a button to come clear. After that the tap goes to whatever covers it.</summary>
     private const float UncoverSeconds = 2;
 
-    /// <summary>Where on an element a tap is tried, as fractions of it: the middle first, then ever nearer to its edges.</summary>
+    /// <summary>Where on an element a tap is tried, as fractions of it: the middle first, then toward its edges.</summary>
     private static readonly float[] Spots = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
     /// <summary>What gets a launch past each thing that can come up, front to back.</summary>
     private static readonly string[] WaysOn =
-        ["HouseAdClose", "AdTestSuiteClose", "DeclineButton", "Popup1", "PopupTwo1", "PopupTwo2", "LogoControl", "LogoImage", "LogoImagePro"];
+    [
+        "HouseAdClose", "AdTestSuiteClose", "DeclineButton", "Popup1", "PopupTwo1", "PopupTwo2",
+        "LogoControl", "LogoImage", "LogoImagePro",
+    ];
 
     private TouchScreen Touch => World.Input.TouchScreen;
 
@@ -25,7 +28,7 @@ public partial class GameDriver
     public void Menu() => Until(
         () =>
         {
-            if (!IsFading && Array.Find(WaysOn, name => Pressable(name) is { } button && ClearSpotOn(button) is not null) is { } way)
+            if (!IsFading && Array.Find(WaysOn, IsWithinReach) is { } way)
                 Press(way);
             else if (!IsFading && Visible("Main"))
                 return true;
@@ -34,10 +37,7 @@ public partial class GameDriver
         },
         "the main menu");
 
-    public void Until(string name)
-    {
-        Until(() => !IsFading && Pressable(name) is not null, $"\"{name}\"");
-    }
+    public void Until(string name) => Until(() => !IsFading && Pressable(name) is not null, $"\"{name}\"");
 
     public void Press(string name)
     {
@@ -89,28 +89,20 @@ public partial class GameDriver
     }
 
     /// <summary>The element is drawn; or, for a screen, it is open.</summary>
-    public bool Visible(string name)
-    {
-        Start();
-        return Named(name).Any(IsShown);
-    }
+    public bool Visible(string name) => Named(name).Exists(IsShown);
 
     /// <summary>Of several elements of one name, the one on screen answers. A button answers with its label.</summary>
     public string Text(string name)
     {
-        Start();
-        var named = Named(name).OrderByDescending(candidate => candidate.IsActiveInHierarchy).ToArray();
-        return named.Select(TextOf).Concat(named.SelectMany(candidate => candidate.Children).Select(TextOf)).OfType<string>().FirstOrDefault()
+        var named = Named(name);
+        return named.Concat(named.SelectMany(element => element.Children)).Select(TextOf).OfType<string>().FirstOrDefault()
             ?? throw new DriverException($"There is no text named \"{name}\".");
     }
 
     /// <summary>Where the element is on the screen, in pixels from the lower left.</summary>
-    public Rect RectOf(string name)
-    {
-        Start();
-        return Named(name).OrderByDescending(candidate => candidate.IsActiveInHierarchy).Select(RectOf).FirstOrDefault(rect => rect is not null)
-            ?? throw new DriverException($"There is no element named \"{name}\".");
-    }
+    public Rect RectOf(string name) =>
+        Named(name).Select(RectOf).FirstOrDefault(rect => rect is not null)
+        ?? throw new DriverException($"There is no element named \"{name}\".");
 
     protected void FinishGestures()
     {
@@ -128,12 +120,14 @@ public partial class GameDriver
         element.IsActiveInHierarchy
         && !element.Components.Any(part => part is Element or CanvasGraphic or WorldText && !part.IsEnabled);
 
+    /// <summary>Those that are on screen come first.</summary>
     private List<SceneObject> Named(string name)
     {
+        Start();
         List<SceneObject> found = [];
         foreach (var root in World.Roots)
             Search(root);
-        return found;
+        return [.. found.OrderByDescending(element => element.IsActiveInHierarchy)];
 
         // Things in the rooms can share a name with a screen, and there are thousands of them.
         void Search(SceneObject candidate)
@@ -153,25 +147,28 @@ public partial class GameDriver
     private SceneObject? Pressable(string name) =>
         Named(name).FirstOrDefault(element => IsShown(element) || (element.IsActiveInHierarchy && IsButton(element)));
 
-    private bool IsButton(SceneObject element) => element.Get<CanvasControl>() is not null || (IsInMainScene && Menus.IsButton(element));
+    private bool IsButton(SceneObject element) =>
+        element.Get<CanvasControl>() is not null || (IsInMainScene && Menus.IsButton(element));
+
+    private bool IsWithinReach(string name) => Pressable(name) is { } button && ClearSpotOn(button) is not null;
 
     private Vector2? ClearSpotOn(SceneObject button)
     {
         if (RectOf(button) is not { } rect)
             return null;
 
-        var (low, high) = (Vector2.Min(rect.Position, rect.Position + rect.Size), Vector2.Max(rect.Position, rect.Position + rect.Size));
-        (low, high) = (Vector2.Max(low, default), Vector2.Min(high, WholeScreen.Size));
-        var spots = from y in Spots from x in Spots select low + (high - low) * new Vector2(x, y);
+        var low = Vector2.Clamp(rect.Position, default, WholeScreen.Size);
+        var high = Vector2.Clamp(rect.Position + rect.Size, default, WholeScreen.Size);
+        var spots = from y in Spots from x in Spots select (Vector2?)(low + (high - low) * new Vector2(x, y));
         if (CanvasPlacement.Of(button) is not null)
             return spots.First();
 
-        return World.Input.IsTakenByOverlay ? null : spots.Cast<Vector2?>().FirstOrDefault(spot => Menus.ButtonAt(spot!.Value) == button);
+        return World.Input.IsTakenByOverlay ? null : spots.FirstOrDefault(spot => Menus.ButtonAt(spot!.Value) == button);
     }
 
-    private IEnumerable<string> OpenScreens() => World.Objects()
+    private string OpenScreens() => string.Join(", ", World.Objects()
         .Where(element => element is { IsActiveInHierarchy: true, Parent: not null } && IsButton(element))
-        .Select(button => button.Parent!.Name).Distinct().DefaultIfEmpty("no buttons");
+        .Select(button => button.Parent!.Name).Distinct().DefaultIfEmpty("no buttons"));
 
     private void RequireAwake()
     {

@@ -7,11 +7,9 @@ public partial class GameDriver
     private const float AimedWithinDegrees = 0.05f;
     private const int MostAimCorrections = 20;
 
-    // A good player's pace: five shots a second, and a fifth of a second to find the next block.
-    private const int FramesPerShot = 12;
-    private const int FramesPerTurn = 12;
-
     private bool IsArmed => IsInMainScene && Game.IsShooting && Guns.Weapon is not null;
+
+    private IEnumerable<Target> StandingTargets => Game.TargetDictionary.Values.Where(target => target.Exists);
 
     public void Aim(Vector3 point)
     {
@@ -51,42 +49,7 @@ public partial class GameDriver
     public IEnumerable<Vector3> Targets()
     {
         Start();
-        return StandingBlocks().Select(block => Vector3.Round(block.Position));
-    }
-
-    public void Autoplay()
-    {
-        RequireAwake();
-        Until(() => IsArmed && Menus.GameMode != 0 && (Guns.AllowFireReload || Menus.GameEnded), "a match");
-        if (!Menus.GameEnded)
-            WaitForCameraToRest();
-
-        // Turns are reckoned from where the gun was last pointed, because the recoil keeps the camera itself moving.
-        var pointing = Eye.Owner.Forward;
-        while (!Menus.GameEnded && IsArmed)
-        {
-            if (Guns.AmmoRemaining == 0)
-            {
-                Reload();
-            }
-            else if (NextTarget(pointing) is not { } direction)
-            {
-                Step(FramesPerShot);
-            }
-            else if (direction != pointing)
-            {
-                Turn(TurnBetween(pointing, direction));
-                pointing = direction;
-                Step(FramesPerTurn);
-            }
-            else
-            {
-                PullTrigger();
-                Step(FramesPerShot);
-            }
-        }
-
-        Until("GameOver");
+        return StandingTargets.Select(target => target.Cell.ToVector3());
     }
 
     protected virtual void PullTrigger() => Session.Controls.Gestures.Fire();
@@ -100,21 +63,6 @@ public partial class GameDriver
     {
         var turn = Rotations.LookAlong(to).ToEuler() - Rotations.LookAlong(from).ToEuler();
         return new(Maths.LerpAngle(0, turn.Y, 1), -Maths.LerpAngle(0, turn.X, 1));
-    }
-
-    private IEnumerable<SceneObject> StandingBlocks() =>
-        IsInMainScene && Menus.GameMode != 0 ? Game.TargetDictionary.Values.Select(target => target.Owner).Where(block => !block.IsDestroyed) : [];
-
-    /// <summary>The direction of the block that takes the least turning, of those whose middle can be seen.</summary>
-    private Vector3? NextTarget(Vector3 pointing)
-    {
-        var eye = Eye.Owner.Position;
-        return StandingBlocks()
-            .Select(block => (Block: block, Direction: Vector3.Normalize(block.Position - eye)))
-            .OrderByDescending(target => Vector3.Dot(target.Direction, pointing))
-            .Where(target => World.Physics.Cast(new(eye, target.Direction), TapReach, LayerMask.Of(target.Block.Layer))?.Collider == target.Block.Collider)
-            .Select(target => (Vector3?)target.Direction)
-            .FirstOrDefault();
     }
 
     private void Turn(Vector2 degrees)

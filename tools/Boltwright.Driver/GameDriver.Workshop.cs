@@ -4,17 +4,18 @@ namespace Boltwright.Driver;
 
 public partial class GameDriver
 {
-    private const float TapReach = 300;
+    private const float Reach = 300;
 
     /// <summary>Drags, in inches, that take the camera round the grid at three heights in search of a hidden face.</summary>
     private static readonly Vector2[] Orbits =
         [.. new[] { -0.5f, 0.7f, 0.5f }.SelectMany(lift => Enumerable.Repeat(new Vector2(0.7f, 0), 8).Prepend(new(0, lift)))];
 
-    private static readonly Vector3[] Sides = [-Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY];
+    private static readonly Vector3[] Sides =
+        [-Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, -Vector3.UnitZ, Vector3.UnitY];
 
     private Camera Eye => Game.MainCamera;
 
-    /// <summary>Taps a face that puts a block at that position, or with the remove tool the block itself. Orbits if it has to.</summary>
+    /// <summary>Taps a face that puts a block at that position, or with the remove tool the block. Orbits if need be.</summary>
     public void Place(int x, int y, int z)
     {
         RequireAwake();
@@ -54,13 +55,15 @@ public partial class GameDriver
 
     private Vector3? PositionTappedAt(Vector2 spot)
     {
-        if (World.Physics.Cast(Eye.RayThrough(spot), TapReach, LayerMask.Everything) is not { Collider.Owner: var thing } hit)
+        if (World.Physics.Cast(Eye.RayThrough(spot), Reach, LayerMask.Everything) is not { Collider.Owner: var thing } hit)
             return null;
 
-        if (Game.SelectedType == ItemType.RemoveTool)
-            return thing.Layer == Layers.PlacedBlock ? Vector3.Round(thing.LocalPosition) : Vector3.Round(thing.LocalPosition + hit.Normal) is var above && thing.Layer == Layers.GridCell ? above : null;
-
-        return thing.Layer is Layers.GridCell or Layers.PlacedBlock ? Vector3.Round(thing.LocalPosition + hit.Normal) : null;
+        return thing.Layer switch
+        {
+            Layers.PlacedBlock when Game.SelectedType == ItemType.RemoveTool => Vector3.Round(thing.LocalPosition),
+            Layers.PlacedBlock or Layers.GridCell => Vector3.Round(thing.LocalPosition + hit.Normal),
+            _ => null,
+        };
     }
 
     private void Orbit(Vector2 inches)
@@ -87,7 +90,8 @@ public partial class GameDriver
             {
                 var (position, rotation) = (Eye.Owner.Position, Eye.Owner.Rotation);
                 Step();
-                return Vector3.Distance(position, Eye.Owner.Position) < RestingSpeed && Rotations.Angle(rotation, Eye.Owner.Rotation) < RestingTurn;
+                return Vector3.Distance(position, Eye.Owner.Position) < RestingSpeed
+                    && Rotations.Angle(rotation, Eye.Owner.Rotation) < RestingTurn;
             },
             "the camera to rest");
     }

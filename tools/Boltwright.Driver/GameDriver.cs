@@ -49,7 +49,7 @@ public partial class GameDriver : IDisposable
 
     public Guns Guns => Context.Guns;
 
-    /// <summary>Called after each frame: to watch for something brief, or to step another player's game along with this one.</summary>
+    /// <summary>Called after each frame: to watch for something brief, or to step another player's game along.</summary>
     public event Action? FrameEnded;
 
     public void Set(string key, string value) => Set([(key, value)]);
@@ -104,7 +104,7 @@ public partial class GameDriver : IDisposable
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Within(PatienceSeconds, condition))
-            throw new DriverException($"Waited {PatienceSeconds} s in vain for {what}. On screen: {string.Join(", ", OpenScreens())}.");
+            throw new DriverException($"Waited {PatienceSeconds} s in vain for {what}. On screen: {OpenScreens()}.");
     }
 
     /// <summary>Runs frames until the condition holds, which gives true, or until the time is up.</summary>

@@ -9,7 +9,8 @@ internal static class Program
     {
         var seed = new Option<int>("--seed") { Description = "The seed of all chance in the game (0).", HelpName = "N" };
         var realtime = new Option<bool>("--realtime") { Description = "Run no faster than the real game." };
-        var file = new Argument<string>("FILE") { Description = "The script; without it, standard input.", Arity = ArgumentArity.ZeroOrOne };
+        var file = new Argument<string>("FILE") { Description = "The script; without it, standard input." };
+        file.Arity = ArgumentArity.ZeroOrOne;
         var command = new LaunchCommand("drive", Script.Help);
         command.Add(seed);
         command.Add(realtime);

@@ -8,14 +8,17 @@ public sealed partial class Script(GameDriver driver, TextWriter answers)
 {
     private static readonly Command[] Commands =
     [
-        new("set", "KEY VALUE", "prepare the save; only before every other command", (game, line) => game.Set(line.Word(), line.Rest())),
+        new("set", "KEY VALUE", "prepare the save; only before every other command",
+            (game, line) => game.Set(line.Word(), line.Rest())),
         new("menu", "", "from launch to the main menu", (game, _) => game.Menu()),
         new("wait", "SECONDS", "let game time pass", (game, line) => game.Wait(line.Number())),
         new("until", "NAME", "wait until the element is on screen and no fade runs", (game, line) => game.Until(line.Word())),
         new("press", "NAME", "wait for the element, then tap it", (game, line) => game.Press(line.Word())),
-        new("place", "X Y Z", "apply the editor's tool at that position", (game, line) => game.Place(line.Whole(), line.Whole(), line.Whole())),
+        new("place", "X Y Z", "apply the editor's tool at that position",
+            (game, line) => game.Place(line.Whole(), line.Whole(), line.Whole())),
         new("type", "TEXT", "replace the keyboard's text and press Enter", (game, line) => game.Type(line.Rest())),
-        new("aim", "X Y Z", "rest the crosshair on that point", (game, line) => game.Aim(new(line.Number(), line.Number(), line.Number()))),
+        new("aim", "X Y Z", "rest the crosshair on that point",
+            (game, line) => game.Aim(new(line.Number(), line.Number(), line.Number()))),
         new("fire", "", "one tap in the fire zone", (game, _) => game.Fire()),
         new("reload", "", "pull the handle and wait for a full magazine", (game, _) => game.Reload()),
         new("autoplay", "", "play the match until the result screen", (game, _) => game.Autoplay()),
@@ -23,16 +26,18 @@ public sealed partial class Script(GameDriver driver, TextWriter answers)
         new("pause", "", "minimise", (game, _) => game.Pause()),
         new("resume", "", "restore", (game, _) => game.Resume()),
         new("text", "NAME", "answer with the element's text", (game, line) => line.Answer = game.Text(line.Word())),
-        new("visible", "NAME", "answer true or false", (game, line) => line.Answer = game.Visible(line.Word()) ? "true" : "false"),
+        new("visible", "NAME", "answer true or false",
+            (game, line) => line.Answer = game.Visible(line.Word()) ? "true" : "false"),
         new("stored", "KEY", "answer with the stored text", (game, line) => line.Answer = game.Stored(line.Word())),
-        new("targets", "", "answer with the standing target cells", (game, line) => line.Answer = string.Join(' ', game.Targets().Select(Cell))),
+        new("targets", "", "answer with the standing target cells",
+            (game, line) => line.Answer = string.Join(' ', game.Targets().Select(Cell))),
         new("shot", "FILE", "write a PNG of the screen", (game, line) => game.Shot(line.Rest())),
     ];
 
     public static string Help => "Plays a script against the real game. Without --data-dir the save is thrown away.\n\n"
         + string.Join('\n', Commands.Select(command => $"{command.Usage,-16}{command.Meaning}"));
 
-    /// <summary>Plays to the end or to the first command that cannot be done, then closes the game. True when all were done.</summary>
+    /// <summary>Plays to the end and closes the game. False when it stops at a command that cannot be done.</summary>
     public bool Play(TextReader script, TextWriter errors)
     {
         var number = 0;
@@ -61,7 +66,8 @@ public sealed partial class Script(GameDriver driver, TextWriter answers)
             return;
 
         var name = line.Word();
-        var command = Array.Find(Commands, candidate => candidate.Name == name) ?? throw new DriverException($"There is no command \"{name}\".");
+        var command = Array.Find(Commands, candidate => candidate.Name == name)
+            ?? throw new DriverException($"There is no command \"{name}\".");
         try
         {
             command.Do(driver, line);

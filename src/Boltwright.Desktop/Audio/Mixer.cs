@@ -2,7 +2,7 @@ using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
-/// <summary>Adds up the playing voices. The game starts them on the frame loop; the device pulls samples on its own thread.</summary>
+/// <summary>Adds up the playing voices. The frame loop starts them; the device pulls samples on its own thread.</summary>
 public sealed class Mixer : IAudioOutput
 {
     private const int MostVoices = 48;
@@ -19,7 +19,7 @@ public sealed class Mixer : IAudioOutput
 
     public float Volume { get; set; } = 1;
 
-    /// <summary>A clip that has not been synthesised yet starts a moment late, so that neither frames nor sound stall for it.</summary>
+    /// <summary>A clip that is not synthesised yet starts a moment late, so that neither frames nor sound stall.</summary>
     public void Play(Voice voice)
     {
         if (voice.Clip.IsReady)

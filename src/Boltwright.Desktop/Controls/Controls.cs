@@ -79,7 +79,8 @@ public sealed class Controls
         keyLine.Show(Activity, AimsWithMouse, IsPointerCaptured);
     }
 
-    private static bool EndsTextEntry(in PlayerEvent next) => next.Action == PlayerAction.Press || next.Key is Key.Enter or Key.Escape;
+    private static bool EndsTextEntry(in PlayerEvent next) =>
+        next.Action == PlayerAction.Press || next.Key is Key.Enter or Key.Escape;
 
     private void Handle(in PlayerEvent next)
     {
@@ -157,7 +158,7 @@ public sealed class Controls
             case PlayerAction.Press when IsPointerCaptured:
                 Gestures.Fire();
                 break;
-            case PlayerAction.Press when AimsWithMouse && !Gestures.IsOnHandle(next.Position) && context.Menus.ButtonAt(next.Position) is null:
+            case PlayerAction.Press when AimsWithMouse && !IsOnControl(next.Position):
                 isPointerFreed = false;
                 break;
             case PlayerAction.Press:
@@ -172,6 +173,8 @@ public sealed class Controls
                 break;
         }
     }
+
+    private bool IsOnControl(Vector2 point) => Gestures.IsOnHandle(point) || context.Menus.ButtonAt(point) is not null;
 
     private void Drag(Vector2 from, Vector2 to)
     {

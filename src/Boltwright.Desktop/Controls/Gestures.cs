@@ -3,7 +3,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Desktop;
 
-/// <summary>Plays the game's touch gestures with fingers of its own: a tap to fire, a pull of the reload handle, a pinch.</summary>
+/// <summary>Plays touch gestures with fingers of its own: a tap to fire, a pull of the reload handle, a pinch.</summary>
 public sealed class Gestures(World world, Settings settings)
 {
     private const int HandleFinger = 100;
@@ -66,7 +66,7 @@ public sealed class Gestures(World world, Settings settings)
         AdvancePinch();
     }
 
-    /// <summary>The game fires once a frame at most, so clicks that arrive together are spread over the frames that follow.</summary>
+    /// <summary>The game fires once a frame at most, so clicks that arrive together take a frame each.</summary>
     private void AdvanceTrigger()
     {
         if (shotsWaiting == 0)

@@ -4,7 +4,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Desktop;
 
-/// <summary>What the key line and the text bar have in common: a canvas in front of everything, and hints such as "R: reload".</summary>
+/// <summary>What the key line and the text bar share: a canvas in front of everything, and hints such as "R: reload".</summary>
 internal static class Hints
 {
     private const float Depth = 2000;

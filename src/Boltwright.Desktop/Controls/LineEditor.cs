@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
@@ -32,7 +33,7 @@ internal sealed class LineEditor(TextKeyboard keyboard)
     public void Insert(string typed)
     {
         Composition = "";
-        Replace(Caret, Caret, string.Concat(typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)).Take(LongestInsert)));
+        Replace(Caret, Caret, string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestInsert)));
     }
 
     public void Press(Key key)

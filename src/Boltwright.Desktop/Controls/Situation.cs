@@ -19,7 +19,8 @@ public enum Activity
 internal sealed class Situation(World world, GameContext context)
 {
     /// <summary>The screens that can open over a shooting room or the share room.</summary>
-    private static readonly string[] CoveringScreens = ["Popup", "Loading", "Chance", "Store", "GameOver", "VideoGold", "SaveShare"];
+    private static readonly string[] CoveringScreens =
+        ["Popup", "Loading", "Chance", "Store", "GameOver", "VideoGold", "SaveShare"];
 
     private SceneObject? mainObject;
     private SceneObject[] covers = [];
@@ -31,7 +32,8 @@ internal sealed class Situation(World world, GameContext context)
     public bool IsInMainScene => context.Game.Exists;
 
     /// <summary>The view follows the player's aim, whether or not a screen is in the way.</summary>
-    public bool IsArmed => IsInMainScene && context.Game is { IsShooting: true, IsBuilding: false } && context.Guns.Weapon is not null;
+    public bool IsArmed =>
+        IsInMainScene && context.Game is { IsShooting: true, IsBuilding: false } && context.Guns.Weapon is not null;
 
     public Activity Read()
     {
@@ -41,7 +43,8 @@ internal sealed class Situation(World world, GameContext context)
         if (mainObject != context.Game.Owner)
             MeetMainScene();
 
-        if (world.Input.IsTakenByOverlay || context.Menus.IsFadingOut || Array.Exists(covers, static cover => cover.IsActiveInHierarchy))
+        var isCovered = world.Input.IsTakenByOverlay || Array.Exists(covers, static cover => cover.IsActiveInHierarchy);
+        if (isCovered || context.Menus.IsFadingOut)
             return Activity.Pointing;
 
         if (IsArmed && !context.Menus.GameEnded)

@@ -4,7 +4,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The input bar that stands in for a phone's keyboard: the text being typed, a blinking caret, and how to finish.</summary>
+/// <summary>Stands in for a phone's keyboard: the text being typed, a blinking caret, and how to finish.</summary>
 internal sealed class TextBar
 {
     private const float Margin = 16;

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Boltwright.Desktop;
 
-/// <summary>Hands web and mail addresses to the desktop's handler. No shell is involved, and no other kind of address goes.</summary>
+/// <summary>Hands web and mail addresses to the desktop's handler. No shell is involved, and no other kind goes.</summary>
 internal sealed class SystemLinks(Log log) : ILinks
 {
     private static readonly string[] Schemes = [Uri.UriSchemeHttps, Uri.UriSchemeHttp, Uri.UriSchemeMailto];

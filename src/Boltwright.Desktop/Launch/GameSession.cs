@@ -134,5 +134,9 @@ public sealed class GameSession : IDisposable
     private PlayerIdentity Player() => new(Context.Settings.DeviceID, Context.Menus.PlayerName);
 
     private ServicesBoard[] Boards() =>
-        [.. Context.App.Leaderboards.Where(board => board.GameServicesID != "").Select(board => new ServicesBoard(board.GameServicesID, board.Name))];
+    [
+        .. from board in Context.App.Leaderboards
+           where board.GameServicesID != ""
+           select new ServicesBoard(board.GameServicesID, board.Name),
+    ];
 }

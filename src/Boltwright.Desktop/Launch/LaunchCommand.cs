@@ -16,7 +16,7 @@ public sealed class LaunchCommand
     private readonly Option<string> dataFolder = Text("--data-dir", "DIR", "Where the save file is kept.");
     private readonly Option<string> size = Text("--size", "WxH", "The screen size in pixels (1280x720).");
     private readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the display." };
-    private readonly Option<string> language = Text("--language", "NAME", "The system language by its English name, such as German.");
+    private readonly Option<string> language = Text("--language", "NAME", "The system language, in English: German.");
     private readonly Option<string> edition = Text("--edition", "free|pro", "The edition to play (free).");
     private readonly Option<string> store = Text("--store", "google|amazon", "The store the game came from (google).");
     private readonly Option<string> sensitivity = Text("--mouse-sensitivity", "N", "How fast the mouse turns the view (1).");
@@ -64,7 +64,8 @@ public sealed class LaunchCommand
         text.All(char.IsAsciiLetter) && Enum.TryParse<T>(text, ignoreCase: true, out var value) ? value : null;
 
     private static ScreenSize? ReadSize(string text) =>
-        text.Split('x', 'X') is [var across, var up] && Invariant.TryParse(across, out int width) && Invariant.TryParse(up, out int height)
+        text.Split('x', 'X') is [var across, var up]
+        && Invariant.TryParse(across, out int width) && Invariant.TryParse(up, out int height)
         && width is >= SmallestWidth and <= LongestSide && height >= SmallestHeight && height <= width
             ? new(width, height)
             : null;

@@ -61,7 +61,8 @@ internal sealed unsafe class PlayerEventReader(GlWindow window)
 
     private PlayerEvent? Read(in SDL_MouseButtonEvent click) => click.Button switch
     {
-        SDLButton.SDL_BUTTON_LEFT => new(click.down ? PlayerAction.Press : PlayerAction.Release, window.ToScreen(new(click.x, click.y))),
+        SDLButton.SDL_BUTTON_LEFT =>
+            new(click.down ? PlayerAction.Press : PlayerAction.Release, window.ToScreen(new(click.x, click.y))),
         SDLButton.SDL_BUTTON_RIGHT when click.down => new(PlayerAction.RightClick),
         _ => null,
     };

@@ -102,7 +102,8 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(20, game.Game.Owner.EulerAngles.Y, 0.2f);
         Assert.Equal(full - 1, game.Guns.AmmoRemaining);
 
-        Do(new(PlayerAction.Press, new(700, 450)), new(PlayerAction.Move, new(600, 450)), new(PlayerAction.Move, new(577.5f, 450)));
+        Do(new(PlayerAction.Press, new(700, 450)), new(PlayerAction.Move, new(600, 450)));
+        Do(new PlayerEvent(PlayerAction.Move, new(577.5f, 450)));
         game.Wait(2);
         Assert.Equal(10, game.Game.Owner.EulerAngles.Y, 0.2f);
     }

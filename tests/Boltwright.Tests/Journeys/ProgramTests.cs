@@ -18,7 +18,8 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay(new(480, 320));
         var game = Programs.Start(Programs.Game, ["--data-dir", folder.Path, "--size", "480x320"], ("DISPLAY", display.Name));
 
-        var hasDrawn = SpinWait.SpinUntil(() => game.HasExited || display.Pixels().Distinct().Count() > 500, TimeSpan.FromMinutes(2));
+        var hasDrawn = SpinWait.SpinUntil(
+            () => game.HasExited || display.Pixels().Distinct().Count() > 500, TimeSpan.FromMinutes(2));
         game.Terminate();
         var (exitCode, _, errors) = game.Finish();
 
@@ -33,7 +34,8 @@ public sealed class ProgramTests : IDisposable
 
         foreach (var (dataFolder, reason) in new[] { ("fine", "no display"), ("file/below", "data folder") })
         {
-            var (exitCode, output, errors) = Programs.Start(Programs.Game, ["--data-dir", Path.Combine(folder.Path, dataFolder)]).Finish();
+            var game = Programs.Start(Programs.Game, ["--data-dir", Path.Combine(folder.Path, dataFolder)]);
+            var (exitCode, output, errors) = game.Finish();
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single(output.Concat(errors)));
         }
@@ -64,7 +66,8 @@ public sealed class ProgramTests : IDisposable
             text TickerText
             """;
 
-        var (exitCode, output, errors) = Programs.Start(Programs.Driver, ["--size", "480x320"], ("LC_ALL", "de_DE.UTF-8")).Finish(script);
+        var driver = Programs.Start(Programs.Driver, ["--size", "480x320"], ("LC_ALL", "de_DE.UTF-8"));
+        var (exitCode, output, errors) = driver.Finish(script);
 
         Assert.Equal(["1234", "true", "false", "1.5", "1,2,01/02/2020 03:04:05", ""], output);
         Assert.Equal((1, "Line 17: The editor is not open."), (exitCode, errors[^1]));
@@ -84,12 +87,13 @@ public sealed class ProgramTests : IDisposable
             var save = new FileInfo(Path.Combine(reader.DataFolder, SaveFile));
             var script = Path.Combine(reader.DataFolder, "script");
             File.WriteAllLines(script, Enumerable.Range(0, 400).Select(turn => $"set Key {values[turn % 2]}"));
+            string[] arguments = ["--data-dir", reader.DataFolder, "--server", $"{GameSession.NoServer}", script];
             var moments = new Random(lane);
 
             for (var kill = 0; kill < Kills / Lanes; kill++)
             {
                 var before = File.GetLastWriteTimeUtc(save.FullName);
-                using var saver = Programs.Start(Programs.Driver, ["--data-dir", reader.DataFolder, "--server", $"{GameSession.NoServer}", script]);
+                using var saver = Programs.Start(Programs.Driver, arguments);
                 while (File.GetLastWriteTimeUtc(save.FullName) == before && !saver.HasExited)
                     Thread.Sleep(1);
                 Thread.Sleep(TimeSpan.FromMilliseconds(moments.Next(20)));

@@ -70,8 +70,8 @@ internal class Journey : GameDriver
     public void PrepareVeteran(params (string Key, string Value)[] save) => Set(
     [
         ("LaunchedBefore", "True"), ("ClaimedPrizeBefore", "True"), ("Seeds", "1"), ("PlayerName", "Tester"),
-        ("SlotName0", "Gun 1"), ("SlotData0", FirstGun), ("SlotSet0", "0"), ("SlotGrid0", "0"), ("SlotDate0", "01/01/2030 12:00:00"),
-        .. save,
+        ("SlotName0", "Gun 1"), ("SlotData0", FirstGun), ("SlotSet0", "0"), ("SlotGrid0", "0"),
+        ("SlotDate0", "01/01/2030 12:00:00"), .. save,
     ]);
 
     /// <summary>From the main menu of a first launch to the end of the tutorial.</summary>
@@ -102,7 +102,7 @@ internal class Journey : GameDriver
         Until("Ammo");
     }
 
-    /// <summary>Closes the window and launches again on the same data. The save can be prepared anew before the next command.</summary>
+    /// <summary>Closes the window and launches again on the same data. The save can then be prepared anew.</summary>
     public void Restart()
     {
         Close();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Boltwright.Tests;
 
-/// <summary>Starts the built programs as processes of their own, with no display and no audio device unless told otherwise.</summary>
+/// <summary>Starts the built programs as processes of their own, with no audio device and by default no display.</summary>
 internal static class Programs
 {
     public const string Game = "Boltwright.Desktop";
@@ -15,9 +15,9 @@ internal static class Programs
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
         };
-        foreach (var (name, value) in environment)
+        foreach (var (name, value) in environment.Prepend(("SDL_AUDIO_DRIVER", "none")))
             start.Environment[name] = value;
         return Process.Start(start)!;
     }

@@ -15,9 +15,9 @@ internal sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(ScreenSize size)
     {
         this.size = size;
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{size.Width}x{size.Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var arguments = $"-displayfd 1 -screen 0 {size.Width}x{size.Height}x24 -fbdir \"{folder.Path}\" -nolisten tcp -noreset";
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
@@ -27,7 +27,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a chain of xdotool commands, and gives what they print.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

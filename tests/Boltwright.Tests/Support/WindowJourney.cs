@@ -8,8 +8,8 @@ using static SDL.SDL3;
 namespace Boltwright.Tests;
 
 /// <summary>
-/// A journey in the real window, on a display of its own. The game's own loop runs the frames, the sound goes to a file, and every
-/// tap, turn and shot is a real mouse or key event. It belongs in the <see cref="OpensWindow"/> collection.
+/// A journey in the real window, on a display of its own. The game's loop runs the frames, the sound goes to a file, and
+/// every tap, turn and shot is a real mouse or key event. It belongs in the <see cref="OpensWindow"/> collection.
 /// </summary>
 internal sealed unsafe class WindowJourney : Journey
 {
