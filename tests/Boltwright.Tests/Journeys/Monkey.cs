@@ -35,6 +35,7 @@ internal sealed partial class Monkey
             (30, Type),
             (120, () => game.Wait(random.Between(0, 1.5f))),
             (40, ShootSomething),
+            (60, FinishMatch),
             (6, Minimise),
             (6, () => game.MoveClock(random.Between(-2000, 5000))),
             (1, Relaunch),
@@ -155,6 +156,16 @@ internal sealed partial class Monkey
         game.Wait(0.3f);
         controls.Post(new(PlayerAction.Key) { Key = game.Guns.AmmoRemaining > 0 ? Key.Space : Key.R });
         game.Wait(0.2f);
+    }
+
+    /// <summary>Left to its other habits, it would find the pause button and quit every match.</summary>
+    private void FinishMatch()
+    {
+        while (Menus is { GameMode: not Menus.MainRoom, GameEnded: false } && random.Whole(0, 200) > 0)
+        {
+            ShootSomething();
+            game.Wait(0.1f);
+        }
     }
 
     /// <summary>The degrees to the right and down by which the view must turn to rest on a point.</summary>
