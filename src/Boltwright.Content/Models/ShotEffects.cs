@@ -21,7 +21,7 @@ internal static class ShotEffects
 
     public static SceneObject Bullet() => new SceneObject("Bullet")
         .With(new MeshRenderer(Pellet, Glow))
-        .With(new Trail { Color = Flame, StartWidth = 0.4f, EndWidth = 0.1f, Seconds = 0.06f });
+        .With(new Trail { Color = Color.Hex(0xFFB830), StartWidth = 0.75f, EndWidth = 0.25f, Seconds = 0.07f });
 
     /// <summary>Faces along z.</summary>
     public static SceneObject BulletHole() =>
@@ -74,8 +74,8 @@ internal static class ShotEffects
     private static Mesh BuildShard()
     {
         var mesh = new MeshBuilder { Variation = 0 };
-        mesh.Lathe(default, Vector3.UnitZ, Palette.Orange, 4, new(-0.4f, 0), new(0, 0.07f));
-        mesh.Lathe(default, Vector3.UnitZ, Core, 4, new(0, 0.07f), new(0.12f, 0));
+        mesh.Lathe(default, Vector3.UnitZ, Palette.Orange, 4, new(-0.6f, 0), new(0, 0.11f));
+        mesh.Lathe(default, Vector3.UnitZ, Core, 4, new(0, 0.11f), new(0.18f, 0));
         return mesh.Build();
     }
 }

@@ -12,7 +12,7 @@ internal sealed class SparkBurst : Behaviour
 
     private const float Seconds = 0.28f;
     private const float StarShare = 0.4f;
-    private const float Reach = 1.7f;
+    private const float Reach = 2.1f;
     private const float GoldenAngle = 137.5f;
 
     private float age;
@@ -37,7 +37,7 @@ internal sealed class SparkBurst : Behaviour
         for (var i = 1; i <= Shards; i++)
         {
             var shard = Owner.Children[i];
-            shard.LocalRotation = Rotations.Euler(0, 0, i * GoldenAngle) * Rotations.Euler(40 + 5 * i, 0, 0);
+            shard.LocalRotation = Rotations.Euler(0, 0, i * GoldenAngle) * Rotations.Euler(48 + 4 * i, 0, 0);
             shard.LocalPosition = shard.LocalRotation.Apply(Vector3.UnitZ) * Reach * MathF.Sqrt(progress) * (1 - i % 3 * 0.2f);
             shard.LocalScale = new(1.2f - progress);
         }

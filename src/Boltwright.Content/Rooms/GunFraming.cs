@@ -4,8 +4,8 @@ using Boltwright.Gameplay;
 namespace Boltwright.Content;
 
 /// <summary>
-/// Makes a pistol of seven blocks and a giant of hundreds both look right. In the hand a gun is sized to fill the lower right of the
-/// view, below the crosshair and pointing at it; on the stage the weapon camera closes in on a small one.
+/// Makes a pistol of seven blocks and a giant of hundreds both look right. In the hand a gun is sized to fill the lower right
+/// of the view, below the crosshair and pointing at it; on the stage the weapon camera closes in on a small one.
 /// </summary>
 internal sealed class GunFraming(Game game, Guns guns) : Behaviour
 {
@@ -17,7 +17,7 @@ internal sealed class GunFraming(Game game, Guns guns) : Behaviour
     private const float ShortGunShift = 0.28f;
 
     /// <summary>A gun on the stage is magnified until it measures this much from corner to corner.</summary>
-    private const float PortraitSize = 3.1f;
+    private const float PortraitSize = 2.75f;
 
     /// <summary>The width, height and length that no held gun exceeds.</summary>
     private static readonly Vector3 Room = new(1.8f, 3, 4.2f);

@@ -48,6 +48,7 @@ internal static class ShootingRooms
         game.PlantModels = Plants.Models();
         game.PlantHoverText = FarmPlots.HoverText();
 
-        return [Outdoors.Build(), flowers, game.DirectionalLight.Owner, game.ChanceCube, game.FarmGroundParent, game.PlantHoverText.Owner];
+        return [Outdoors.Build(), flowers, game.DirectionalLight.Owner,
+            game.ChanceCube, game.FarmGroundParent, game.PlantHoverText.Owner];
     }
 }

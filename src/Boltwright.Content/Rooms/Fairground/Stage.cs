@@ -26,7 +26,7 @@ internal static class Stage
     private static readonly BakedLight Limelight = Scenery.Daylight with
     {
         ShadeReach = 0.5f,
-        Lamps = [(RingCentre - Vector3.UnitZ * 3, new(0.5f, 0.4f, 0.22f), 9)],
+        Lamps = [(RingCentre - Vector3.UnitZ * 3, new(0.3f, 0.22f, 0.12f), 9)],
     };
 
     public static IEnumerable<SceneObject> Build() => [Booth(), ChasingLamps(), Surroundings()];
@@ -67,7 +67,7 @@ internal static class Stage
                 i % 2 == 0 ? Palette.Red : Palette.Cream);
         }
 
-        booth.Collider(new(0, Eave / 2, Back + 0.15f), new(2 * HalfWidth, Eave, 0.3f), SurfaceTags.Body);
+        booth.Collider(new(0, Eave / 2, Back + 0.11f), new(2 * HalfWidth, Eave, 0.4f), SurfaceTags.Body);
         foreach (var side in (float[])[-1, 1])
         {
             booth.Solid(new(side * HalfWidth, Eave / 2, middle + 0.15f),

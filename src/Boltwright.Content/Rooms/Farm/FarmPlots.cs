@@ -18,9 +18,10 @@ internal static class FarmPlots
         [.. from z in (int[])[-3, 0, 3] from x in (int[])[-6, -3, 0, 3, 6] select new Vector3(x, 0, z)];
 
     private const float CellSize = 3;
-    private const float HoverTextHeight = 2.5f;
+    private const float HoverTextHeight = 2.75f;
 
     private static readonly Mesh Highlight = BuildHighlight();
+    private static readonly Mesh Plate = BuildPlate();
     private static readonly Material Glow = new() { Blending = Blending.Translucent };
 
     /// <summary>The holder of the cells, which are its children.</summary>
@@ -37,9 +38,27 @@ internal static class FarmPlots
         return ground;
     }
 
-    public static WorldText HoverText() =>
-        new SceneObject("PlantHoverText") { LocalPosition = Origin with { Y = HoverTextHeight } }
-        .Add(new WorldText { Size = 0.9f, Color = Palette.Cream, IsEnabled = false });
+    public static WorldText HoverText()
+    {
+        var sign = new SceneObject("PlantHoverText") { LocalPosition = Origin with { Y = HoverTextHeight } };
+        var text = sign.Add(new WorldText { Size = 0.62f, Color = Palette.Cream, IsEnabled = false });
+        var plate = new SceneObject("Plate", sign) { IsActive = false }.With(new MeshRenderer(Plate, Scenery.Paint));
+        sign.Add(new Stagehand((plate, () => text.IsEnabled)));
+        return text;
+    }
+
+    /// <summary>A speech bubble, just behind the text.</summary>
+    private static Mesh BuildPlate()
+    {
+        var mesh = new MeshBuilder { Variation = 0 };
+        foreach (var (rim, depth, color) in new[] { (0.05f, 0.08f, Palette.Cream), (0, 0.05f, Palette.Ink) })
+        {
+            mesh.Flat(new(0, 0, depth), color, Outlines.Rounded(new(0.9f + rim, 0.42f + rim), 0.25f + rim));
+            mesh.Flat(new(0, -0.4f - 1.5f * rim, depth), color, new(-0.2f, 0), new(0.2f, 0), new(0, -0.24f));
+        }
+
+        return mesh.Build();
+    }
 
     private static Mesh BuildHighlight()
     {

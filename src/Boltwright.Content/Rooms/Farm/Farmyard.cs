@@ -26,6 +26,14 @@ internal static class Farmyard
             Scarecrow(garden);
         using (garden.On(38.2f, -9, 25))
             garden.Crate();
+        using (garden.On(25.6f, -19.1f, 20, 0.75f))
+            WateringCan(garden);
+        for (var i = 0; i < 30; i++)
+        {
+            using (garden.On(21.8f + i / 2f, -19.1f + garden.Mesh.Between(-0.3f, 0.3f), garden.Mesh.Between(-60, 60), 0.55f))
+                garden.Mesh.WildPlant(i);
+        }
+
         foreach (var (x, z, scale) in new[] { (38.3f, -11.4f, 1), (37.6f, -13, 0.7f), (19.8f, -12.6f, 0.85f) })
         {
             using var at = garden.On(x, z, scale: scale);
@@ -59,6 +67,18 @@ internal static class Farmyard
         }
 
         static float Across(float furrow) => side * (furrow / furrows - 0.5f);
+    }
+
+    private static void WateringCan(Scenery garden)
+    {
+        var mesh = garden.Mesh;
+        mesh.Cone(default, new(0, 0.9f, 0), 0.5f, 0.42f, Palette.Teal, sides: 8);
+        mesh.Cone(new(0.4f, 0.25f, 0), new(1.1f, 0.9f, 0), 0.11f, 0.07f, Palette.Teal, sides: 6);
+        mesh.Cone(new(1.05f, 0.85f, 0), new(1.22f, 1.02f, 0), 0.07f, 0.2f, Palette.Gold, sides: 6);
+        Vector3[] handle = [new(-0.4f, 0.8f, 0), new(-0.8f, 0.85f, 0), new(-0.8f, 0.4f, 0), new(-0.45f, 0.2f, 0)];
+        foreach (var (from, to) in handle.Zip(handle[1..]))
+            mesh.Cylinder(from, to, 0.06f, Palette.Cream, sides: 4);
+        garden.Shadow(new(0, 0.45f, 0), new(0.8f, 0.9f, 0.8f));
     }
 
     private static void Scarecrow(Scenery garden)

@@ -9,7 +9,8 @@ namespace Boltwright.Content;
 /// </summary>
 internal static class Plants
 {
-    private const float Girth = 10;
+    /// <summary>Low enough to see the plot behind. It keeps its width as the plant grows.</summary>
+    private static readonly Vector3 SeedlingCollider = new(10, 6.5f, 8);
 
     private static readonly Material Living = new() { IsLit = true, Shine = 0.35f };
     private static readonly Mesh[] Stages = [Seedling(), Sprout(), Bud(), Ripe()];
@@ -21,7 +22,7 @@ internal static class Plants
     {
         var plant = new SceneObject("Plant") { Layer = Layers.GrowingPlant, Tag = SurfaceTags.Splat }
             .With(new MeshRenderer(stage, Living))
-            .With(new BoxCollider { Size = new(Girth) });
+            .With(new BoxCollider { Size = SeedlingCollider });
         new SceneObject("Mound", plant).Add(new MeshRenderer(Mound, Living));
         return plant;
     }

@@ -6,6 +6,8 @@ namespace Boltwright.Content;
 /// <summary>What grows outdoors. Each stands at the origin of the current pose.</summary>
 internal static class Greenery
 {
+    private static readonly Color[] Petals = [Palette.Cream, Palette.Gold, Tints.Blossom, Palette.Cream];
+
     public static void Tree(this Scenery scenery, Color leaves, Color? fruit = null)
     {
         var mesh = scenery.Mesh;
@@ -42,7 +44,16 @@ internal static class Greenery
         scenery.Shadow(new(0, 0.9f, 0), new(2.6f, 1.8f, 2.2f));
     }
 
-    public static void Tuft(this MeshBuilder mesh)
+    /// <summary>Every third in a row of these is a flower.</summary>
+    public static void WildPlant(this MeshBuilder mesh, int index)
+    {
+        if (index % 3 == 0)
+            mesh.Flower(Petals[index % Petals.Length]);
+        else
+            mesh.Tuft();
+    }
+
+    private static void Tuft(this MeshBuilder mesh)
     {
         foreach (var lean in (float[])[-0.26f, 0.02f, 0.24f])
         {
@@ -51,7 +62,7 @@ internal static class Greenery
         }
     }
 
-    public static void Flower(this MeshBuilder mesh, Color petals)
+    private static void Flower(this MeshBuilder mesh, Color petals)
     {
         mesh.Cloth(Tints.Leaf, new(-0.06f, 0, 0), new(0, 0.55f, 0), new(0.06f, 0, 0));
         mesh.Box(new(0, 0.52f, 0), new(0.3f, 0.1f, 0.3f), petals, Sides.Bottom);

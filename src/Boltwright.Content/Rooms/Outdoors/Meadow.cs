@@ -13,13 +13,19 @@ internal static class Meadow
 
     private static readonly BakedLight OpenLight = Scenery.Daylight with { ShadeReach = 0 };
 
-    /// <summary>From the workshop door to the booths, on past the fairground, and to the farm gate; as x and z.</summary>
+    /// <summary>
+    /// From the workshop door to the booths, on past the fairground, and along the plots of the farm; as x and z.
+    /// </summary>
     private static readonly Vector2[] Path =
-        [new(-4.5f, 0), new(-10, -1), new(-12.5f, -7), new(-19, -10), new(-18, -20), new(-9, -25), new(6, -25), new(17, -22)];
+    [
+        new(-4.5f, 0), new(-10, -1), new(-12.5f, -7), new(-19, -10), new(-18, -20), new(-9, -25), new(6, -25), new(17, -22),
+        new(24, -20.6f), new(38, -20.9f),
+    ];
 
     /// <summary>Floors and beds, in x and z, through which nothing may grow.</summary>
     private static readonly Rect[] Covered =
-        [new(-4.5f, -6.5f, 17, 15), new(-27, -8, 14, 8), new(-12, -17, 15, 8), new(20.5f, -19.5f, 17, 11), new(-47, -33, 18, 18)];
+        [new(-4.5f, -6.5f, 17, 15), new(-27, -8, 14, 8), new(-12, -17, 15, 8),
+            new(20.5f, -21.7f, 17, 12.2f), new(-47, -33, 18, 18)];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -127,7 +133,6 @@ internal static class Meadow
     {
         var bed = new Scenery("Flowers");
         var mesh = bed.Mesh;
-        Color[] petals = [Palette.Cream, Palette.Gold, Tints.Blossom, Palette.Cream];
         for (var i = 0; i < count; i++)
         {
             var spot = area.Position + area.Size * new Vector2(mesh.Between(0, 1), mesh.Between(0, 1));
@@ -135,10 +140,7 @@ internal static class Meadow
                 continue;
 
             using var at = bed.On(spot.X, spot.Y, mesh.Between(-50, 50), mesh.Between(0.7f, 1.1f));
-            if (i % 3 == 0)
-                mesh.Flower(petals[i % petals.Length]);
-            else
-                mesh.Tuft();
+            mesh.WildPlant(i);
         }
 
         return bed.Build(OpenLight);

@@ -35,7 +35,7 @@ internal static class ShootingRange
             foreach (var z in (float[])[-3.2f, -0.6f])
                 booth.Solid(new(edge, 4.3f, z), new(0.24f, 8, 0.24f), Tints.Timber.Shade(1.1f));
             booth.Solid(new(edge, 8.3f, -0.8f), new(0.26f, 0.3f, 5.2f), Tints.Timber);
-            booth.Solid(new(edge, 2.2f, -0.7f), new(0.16f, 0.3f, 5), Tints.Timber);
+            booth.Solid(new(edge, 2.2f, -0.1f), new(0.16f, 0.3f, 6.2f), Tints.Timber);
             mesh.Beam(new(edge, 6.6f, -0.6f), new(edge, 8.3f, 1.1f), 0.2f, 0.2f, Tints.Timber);
             using (mesh.At(new(0, 0, -0.8f), new Vector3(0, 90 + 90 * side, 0)))
                 mesh.Awning(width + 0.2f, new(0, 10, 0), new(0, 8.4f, -2.8f), color, stripes: 7);
@@ -55,7 +55,7 @@ internal static class ShootingRange
         mesh.Box(new(0, 2.52f, 3.76f), new(width + 0.02f, 0.3f, 0.14f), color);
         booth.Shadow(new(0, 1.3f, 3), new(width, 2.6f, 1.2f));
 
-        using var tray = mesh.At(new(-2.1f, 2.62f, 3.35f), new Vector3(0, 12, 0));
+        using var tray = mesh.At(new(-1.55f, 2.62f, 3.25f), new Vector3(0, 12, 0));
         mesh.Box(new(0, 0.06f, 0), new(0.8f, 0.12f, 0.42f), Palette.Panel);
         for (var i = 0; i < 8; i++)
             mesh.Lathe(new(i % 4 * 0.18f - 0.27f, 0.1f, i / 4 * 0.18f - 0.09f), Vector3.UnitY,
@@ -99,9 +99,11 @@ internal static class ShootingRange
         using var board = mesh.At(new(0, 3, 0), new Vector3(8, 0, 0));
         mesh.Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 1.8f, Tints.Straw, sides: 14);
         field.Collider(default, new(2.6f, 2.6f, 0.56f), SurfaceTags.Sand);
+        mesh.Glows = true;
         for (var ring = 0; ring < 4; ring++)
             mesh.Disc(new(0, 0, -0.22f - 0.02f * ring), 1.55f - 0.4f * ring,
                 ring % 2 == 0 ? Palette.Cream : Palette.Red, sides: 14);
+        mesh.Glows = false;
     }
 
     private static SceneObject Orchard()

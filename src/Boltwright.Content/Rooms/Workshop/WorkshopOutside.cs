@@ -16,6 +16,10 @@ internal static class WorkshopOutside
     private static readonly Vector3 Middle = new((Left + Right) / 2, 0, (Front + Back) / 2);
     private static readonly Vector2 Half = new((Right - Left) / 2 + Wall, (Back - Front) / 2 + Wall);
 
+    /// <summary>Stops bullets from the range and the farm. A ray that starts indoors never meets it.</summary>
+    public static BoxCollider Walls() =>
+        new() { Centre = Middle with { Y = (Ground + Eaves) / 2 }, Size = new(2 * Half.X, Eaves - Ground, 2 * Half.Y) };
+
     public static Mesh Draw()
     {
         var mesh = new MeshBuilder();

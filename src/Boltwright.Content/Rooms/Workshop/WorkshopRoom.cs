@@ -38,7 +38,7 @@ internal static class WorkshopRoom
     {
         var root = new SceneObject("Workshop");
         Part(root, "Room", Inside.Room, Baked);
-        Part(root, "Outside", Outside, Hazed);
+        Part(root, "Outside", Outside, Hazed).Add(WorkshopOutside.Walls());
         game.DoorGun = Part(root, "DoorGun", DoorLeaf, Baked);
         game.DoorGun.LocalPosition = RangeDoor.Hinge;
 
