@@ -36,7 +36,6 @@ public sealed record ModelPicture(Vector3 View)
                 Vector3.Transform(position, toCamera * toPixels),
                 mesh.Geometry.TextureCoordinates.ElementAtOrDefault(i),
                 Lift(mesh.Colors[i], material.ShadeFloor) * material.Color
-
                     * LightOn(material, Vector3.TransformNormal(mesh.Geometry.Normals[i], toCamera))));
             raster.Draw([.. corners], mesh.Geometry.Triangles, material,
                 material.Texture is { } texture ? texels[texture] : null);

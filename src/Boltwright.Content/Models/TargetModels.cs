@@ -90,7 +90,7 @@ internal static class TargetModels
     private static Mesh BuildShadow()
     {
         var mesh = new MeshBuilder();
-        mesh.SoftPatch(new(0, 0, 0.3f), new(0.4f, 0.8f), softness: 0.6f, Palette.Ink with { A = 0.3f });
+        mesh.SoftPatch(new(0, 0, 0.25f), new(0.3f, 1), softness: 0.7f, Palette.Ink with { A = 0.4f });
         return mesh.Build();
     }
 }

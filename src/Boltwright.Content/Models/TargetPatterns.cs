@@ -17,7 +17,7 @@ internal static class TargetPatterns
         TargetType.Dirt => Color.Hex(0x80522F).Shade(Clods(x, y)),
         TargetType.Gold => IsNugget(x, y) ? Color.Hex(0xFFC24A) : Color.Hex(0xFF8A2B).Shade(Grain(x / 2, y / 2, 0.05f)),
         TargetType.GoldSolid => Color.Lerp(Color.Hex(0xFFC526), Color.Hex(0xFFF3AE), Gleam(x, y)),
-        TargetType.Grass => Color.Hex(0x45AD3C).Shade(Blades(x, y)),
+        TargetType.Grass => Color.Hex(0x1F9A4A).Shade(Blades(x, y)),
         TargetType.Metal => Color.Hex(0xBCC8D6).Shade(Rivets(x, y) * Grain(x / 11, y, 0.04f)),
         TargetType.Obsidian => Color.Lerp(Color.Hex(0x2C2A44), Color.Hex(0x594C86), Gleam(Size - 1 - x, y) * 0.6f),
         TargetType.Red => Color.Hex(0xEC4048).Shade(Boss(x, y)),

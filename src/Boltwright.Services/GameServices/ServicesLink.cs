@@ -80,8 +80,10 @@ public sealed class ServicesLink : IDisposable
 
     public void Dispose()
     {
-        if (calls.Writer.TryComplete())
+        // In this order, because the background task disposes of the source as soon as the queue is closed.
+        if (!closing.IsCancellationRequested)
             closing.Cancel();
+        calls.Writer.TryComplete();
     }
 
     private void Enqueue<T>(Func<CancellationToken, Task<T?>> call, Action<T?>? answered)

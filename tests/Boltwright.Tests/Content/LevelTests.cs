@@ -40,7 +40,7 @@ public sealed class LevelTests : BareWorldTests
     [MemberData(nameof(Names))]
     public void A_structure_fits_the_view_from_both_booths_and_is_fair_to_them(string name)
     {
-        const float NarrowestAspect = 4 / 3f, BelowScoreboard = 0.85f;
+        const float NarrowestAspect = 4 / 3f, BelowScoreboard = 0.72f;
         var blocks = BlocksOf(name);
         var halfView = MathF.Tan(float.DegreesToRadians(30));
 
