@@ -6,6 +6,11 @@ namespace Boltwright.Content;
 internal static class HudPictures
 {
     public const int DigitSide = 224;
+    public const int BarLength = 20;
+    public const int BarWidth = 8;
+
+    /// <summary>The empty stretch at the inner end of the right and the upper bar.</summary>
+    public const int BarLead = 10;
 
     private static readonly string[][] Digits =
     [
@@ -19,9 +24,11 @@ internal static class HudPictures
         ("Countdown1", Digit(1, Paints.Green)),
         ("Countdown2", Digit(2, Paints.Teal)),
         ("Countdown3", Digit(3, Paints.Orange)),
-        ("CrosshairLevel", Mark(10, 4)),
-        ("CrosshairUpright", Mark(4, 10)),
-        ("CrosshairDot", Mark(4, 4)),
+        ("CrosshairH1", Mark(SKRect.Create(0, 0, BarLength, BarWidth))),
+        ("CrosshairH2", Mark(SKRect.Create(BarLead, 0, BarLength, BarWidth))),
+        ("CrosshairV1", Mark(SKRect.Create(0, 0, BarWidth, BarLength), roomBelow: BarLead)),
+        ("CrosshairV2", Mark(SKRect.Create(0, 0, BarWidth, BarLength))),
+        ("CrosshairDot", Mark(SKRect.Create(BarWidth, BarWidth))),
     ];
 
     private static Picture Digit(int digit, SKColor color) => Picture.Drawn(DigitSide, DigitSide, canvas =>
@@ -32,9 +39,9 @@ internal static class HudPictures
             blocks.Draw(canvas);
         }));
 
-    private static Picture Mark(int width, int height) => Picture.Drawn(width, height, canvas =>
+    private static Picture Mark(SKRect mark, int roomBelow = 0) => Picture.Drawn((int)mark.Right, (int)mark.Bottom + roomBelow, canvas =>
     {
-        canvas.Box(SKRect.Create(width, height), Paints.Ink, radius: 1.5f);
-        canvas.Box(SKRect.Create(0.9f, 0.9f, width - 1.8f, height - 1.8f), SKColors.White, radius: 0.75f);
+        canvas.Box(mark, Paints.Ink, radius: BarWidth / 2);
+        canvas.Box(SKRect.Inflate(mark, -1.8f, -1.8f), SKColors.White, radius: BarWidth / 2);
     });
 }

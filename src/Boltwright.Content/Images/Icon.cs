@@ -4,6 +4,6 @@ namespace Boltwright.Content;
 internal enum Icon
 {
     Apps, Back, Bolt, Build, Bullet, Camera, Check, Coin, Coins, Dice, Down, Download, Eraser, Friends, Gear, Gift, Gun, Layers,
-    Left, Lock, Mail, Mouse, Notice, Pause, Pencil, Plant, Podium, Question, Right, Robot, Sliders, Sprout, Star, Target, Tilt,
-    Trash, Trophy, Video,
+    Left, Lock, Mail, Mouse, Notice, Pause, Pencil, Plant, Plus, Podium, Question, Right, Robot, Sliders, Sprout, Star, Target,
+    Tilt, Trash, Trophy, Video,
 }

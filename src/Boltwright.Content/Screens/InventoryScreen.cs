@@ -10,7 +10,7 @@ namespace Boltwright.Content;
 internal static class InventoryScreen
 {
     /// <summary>The zones of neighbouring cells meet, so that a press between two does not reach the grid behind the tray.</summary>
-    private const float Reach = 1.3f;
+    private const float Reach = 1.52f;
 
     private static readonly Place Tray = Place.Edge(0, -1, 912, 104).Moved(0, -8);
 
@@ -33,7 +33,7 @@ internal static class InventoryScreen
             Panel(Tray),
             .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             Shape("Recess", eraser, Surface.Well),
-            Symbol(Icon.Eraser, eraser.Grown(-8), "InventoryX").Pressable(Reach),
+            Symbol(Icon.Eraser, eraser.Grown(-11), "InventoryX").Pressable(Reach),
             Glow("InventoryX", eraser),
         ]);
     }
@@ -43,8 +43,8 @@ internal static class InventoryScreen
     private static SceneObject[] Item(int type) =>
     [
         Shape("Recess", Cell(type), Surface.Well),
-        Blank($"InventoryItem{type}", Cell(type).Grown(-6)).Pressable(Reach),
-        Text($"InventoryAmount{type}", Cell(type).Part(14, -26, 40, 26), Bold(20).Right),
+        Blank($"InventoryItem{type}", Cell(type).Part(0, 9, 60, 60)).Pressable(Reach),
+        Text($"InventoryAmount{type}", Cell(type).Part(0, -28, 64, 24), Bold(20)),
         Glow($"InventoryItem{type}", Cell(type)),
     ];
 }

@@ -10,7 +10,7 @@ internal static class LoadingScreen
 {
     public static SceneObject Build() => Screen("Loading", Depth.Loading,
     [
-        Dimmer(0.62f, "EXIT").Pressable().Holding(Label("Hint_Cancel", new(0, -152, 640, 32), Bold(22))),
+        Dimmer(BackdropOpacity, "EXIT").Pressable().Holding(Hint("Hint_Cancel", new(0, -144, 480, 48))),
         Backdrop(),
         Panel(new(0, 0, 480, 216)),
         Symbol(Icon.Gear, new(0, 40, 88, 88), "LoadingWheel"),

@@ -19,5 +19,5 @@ internal static class LogoScreen
     ]);
 
     private static SceneObject Edition(string image) =>
-        Image(image, image, new(0, 48, 720, 340)).Tinted(Color.Grey(1, alpha: 0)).Pressable(WholeScreen);
+        Stretched(image, new(0, 48, 720, 340)).Tinted(Color.Grey(1, alpha: 0)).Pressable(WholeScreen);
 }

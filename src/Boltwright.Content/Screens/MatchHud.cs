@@ -22,7 +22,7 @@ internal static class MatchHud
     ]);
 
     public static SceneObject Countdown() => Screen("Countdown", Depth.Hud, Enumerable.Range(1, 3).Select(digit =>
-        Image($"Countdown{digit}", $"Countdown{digit}", new(0, 24, HudPictures.DigitSide, HudPictures.DigitSide)).Hidden()));
+        Stretched($"Countdown{digit}", new(0, 24, HudPictures.DigitSide, HudPictures.DigitSide)).Hidden()));
 
     public static SceneObject Pause() => Screen("Pause", Depth.Hud, [IconButton("PauseButton", BackCorner, Icon.Pause)]);
 

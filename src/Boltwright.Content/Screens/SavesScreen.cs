@@ -22,11 +22,14 @@ internal static class SavesScreen
     private static IEnumerable<SceneObject> Slot(int slot)
     {
         var card = Spot(slot);
-        yield return Button($"SavesBox{slot}", card, Surface.Slate);
+
+        // A dimmed card is translucent and its label nearly black; paper behind it keeps that legible.
+        yield return Shape("Paper", card, Surface.Paper).Tinted(new(0.75f, 0.95f, 1.3f));
+        yield return Button($"SavesBox{slot}", card, Surface.Slate, new(Icon.Plus, 40, X: -144));
         yield return Blank($"SavesType{slot}", card.Part(-144, Skin.Lift, 88, 88));
         yield return Text($"SavesName{slot}", card.Part(20, 20, 220, 40), Bold(28).Left);
         yield return Text($"SavesDate{slot}", card.Part(20, -16, 220, 28), Prose(20).Left);
-        yield return Text($"SavesSlot{slot}", card.Part(0, Skin.Lift, 280, 48), Bold(32));
+        yield return Text($"SavesSlot{slot}", card.Part(40, Skin.Lift, 260, 48), Bold(28).Left);
         yield return IconButton($"SavesDelete{slot}", card.Part(164, Skin.Lift, 52, 56), Icon.Trash, Surface.Red).Forward().Hidden();
         if (slot > 0)
         {

@@ -1,5 +1,6 @@
 using Boltwright.Engine;
 using static Boltwright.Content.Elements;
+using static Boltwright.Content.HudPictures;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
 
@@ -11,6 +12,9 @@ internal static class WeaponHud
     /// <summary>How far the game lets the handle be pulled.</summary>
     private const int Pull = 90;
 
+    /// <summary>What the game gives the handle at rest. It would look disabled, so a solid one is drawn in its place.</summary>
+    private const float RestingOpacity = 0.4f;
+
     public static SceneObject Build() => Screen("Guns", Depth.Hud, [Ammo().Hidden(), Crosshair().Hidden(), Reload().Hidden()]);
 
     private static SceneObject Ammo()
@@ -21,12 +25,16 @@ internal static class WeaponHud
             Text("AmmoFont", plate.Part(24, 0, 72, 60), Bold(48), "0"));
     }
 
+    /// <summary>
+    /// The game spaces the bars for a length of 10, which gets lost against the targets. Ours begin where those would end: the left
+    /// and the lower one are mirrored to reach outward, and the other two start with an empty stretch.
+    /// </summary>
     private static SceneObject Crosshair() => Group("Crosshair",
-        Image("CrosshairH1", "CrosshairLevel", new(-7, 0, 10, 4)),
-        Image("CrosshairH2", "CrosshairLevel", new(7, 0, 10, 4)),
-        Image("CrosshairV1", "CrosshairUpright", new(0, 7, 4, 10)),
-        Image("CrosshairV2", "CrosshairUpright", new(0, -7, 4, 10)),
-        Image("Dot", "CrosshairDot", new(0, 0, 4, 4)));
+        Stretched("CrosshairH1", new(0, 0, -BarLength, BarWidth)),
+        Stretched("CrosshairH2", new(0, 0, BarLead + BarLength, BarWidth)),
+        Stretched("CrosshairV1", new(0, 0, BarWidth, BarLead + BarLength)),
+        Stretched("CrosshairV2", new(0, 0, BarWidth, -BarLength)),
+        Stretched("CrosshairDot", new(0, 0, BarWidth, BarWidth)));
 
     /// <summary>The handle lies in the top right corner, where the game looks for the pull, and leaves room for the ticker.</summary>
     private static SceneObject Reload()
@@ -35,8 +43,12 @@ internal static class WeaponHud
         var handle = track.Part(0, Pull / 2f, 60, 60);
         return Group("Reload",
             Shape("Track", track, Surface.Plate, new(Icon.Down, 32, Y: -Pull / 2f)),
-            Shape("ReloadButton", handle, Surface.Paper, new(Icon.Bullet, 48)).Tinted(Color.Grey(1, alpha: 0.4f)),
+            Blank("ReloadButton", handle).Tinted(Color.Grey(1, RestingOpacity)),
+            Shape("Handle", handle, Surface.Orange, new(Icon.Bullet, 44)).With(new Companion("ReloadButton", ShowSolid)),
             Symbol(Icon.Down, handle.Part(-80, 0, 64, 64), "ReloadHelp").Holding(Hint("Hint_Reload", new(0, -128, 400, 44))).Hidden(),
             Symbol(Icon.Tilt, new(0, -128, 128, 128), "ReloadTilt").Hidden());
     }
+
+    private static void ShowSolid(TextureElement shown, TextureElement handle) =>
+        (shown.Y, shown.Alpha) = (handle.Y, MathF.Min(handle.Alpha / RestingOpacity, TextureElement.Neutral.A));
 }

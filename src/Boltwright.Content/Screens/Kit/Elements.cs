@@ -35,6 +35,9 @@ internal static class Elements
         return Textured(name, $"'{image}'", place, null);
     }
 
+    /// <summary>The library's picture of the same name, over the whole place.</summary>
+    public static SceneObject Stretched(string name, Place place) => Textured(name, $"'{name}'", place, null);
+
     /// <summary>An element without a picture: the game gives it one, or it only takes presses.</summary>
     public static SceneObject Blank(string name, Place place) => Textured(name, OwnPicture, place, null);
 

@@ -9,8 +9,12 @@ namespace Boltwright.Content;
 /// <summary>The arrangements of elements that come back on many screens.</summary>
 internal static class Widgets
 {
+    public const float BackdropOpacity = 0.72f;
+
     /// <summary>The length that the game gives a full experience bar.</summary>
     private const int LevelBarLength = 457;
+
+    private const float Brightened = 0.55f;
 
     public static Place BackCorner => Place.Edge(-1, 1, 72, 72);
 
@@ -26,7 +30,7 @@ internal static class Widgets
     public static SceneObject[] Page(string backName, string titleKey) => [Dimmer(0.35f), Back(backName), .. Title(titleKey)];
 
     /// <summary>Dims what lies behind and swallows the presses meant for it.</summary>
-    public static SceneObject Backdrop(float opacity = 0.62f) => Dimmer(opacity).Pressable();
+    public static SceneObject Backdrop(float opacity = BackdropOpacity) => Dimmer(opacity).Pressable();
 
     public static SceneObject Panel(Place place, string name = "Panel") => Shape(name, place.Grown(Skin.Margin), Surface.Panel);
 
@@ -50,16 +54,17 @@ internal static class Widgets
     /// <summary>A large button with an icon above its label, which is named after it, with "Text" added.</summary>
     public static SceneObject Card(string name, Place place, Surface surface, Icon icon, string key, int fontSize = 28)
     {
-        var labelRoom = fontSize * (place.Height < 200 ? 1.5f : 2.5f);
-        var iconRoom = place.Height - labelRoom - 32;
-        var spot = place.Part(0, 14 + (labelRoom - place.Height) / 2, place.Width - 24, (int)labelRoom);
-        return Button(name, place, surface, new(icon, MathF.Min(iconRoom, place.Width * 0.66f), Y: labelRoom / 2 - 2))
+        var hasTwoLines = place.Height > 200;
+        var labelRoom = fontSize * (hasTwoLines ? 2.5f : 1.4f);
+        var iconRoom = place.Height - labelRoom - (hasTwoLines ? 32 : 22);
+        var spot = place.Part(0, 12 + (labelRoom - place.Height) / 2, place.Width - 24, (int)labelRoom);
+        return Button(name, place, surface, new(icon, MathF.Min(iconRoom, place.Width * 0.66f), Y: labelRoom / 2 - 4))
             .Holding(Label(key, spot, Bold(fontSize).Wrapping, name + "Text"));
     }
 
-    /// <summary>A ring that lights up around a neighbour while the game brightens it.</summary>
-    public static SceneObject Glow(string neighbour, Place place) =>
-        Shape("Glow", place.Grown(Skin.Margin), Surface.Halo).Undrawn().With(new Halo(neighbour)).Forward();
+    /// <summary>A ring that lights up around a neighbour while the game brightens it: a chosen tool, or the tutorial's next press.</summary>
+    public static SceneObject Glow(string neighbour, Place place) => Shape("Glow", place.Grown(Skin.Margin), Surface.Halo)
+        .Undrawn().Forward().With(new Companion(neighbour, (ring, button) => ring.IsEnabled = button.IsLive && button.Color.R > Brightened));
 
     /// <summary>A field that opens the keyboard, and the text typed into it.</summary>
     public static SceneObject[] Field(string name, string textName, Place place) =>
