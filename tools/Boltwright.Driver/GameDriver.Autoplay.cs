@@ -30,7 +30,7 @@ public partial class GameDriver
             {
                 Reload();
             }
-            else if (target is { Exists: true })
+            else if (target is not null && TargetAlong(pointing) == target)
             {
                 PullTrigger();
                 Step(FramesPerShot);

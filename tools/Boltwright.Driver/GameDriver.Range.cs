@@ -9,7 +9,7 @@ public partial class GameDriver
 
     private bool IsArmed => IsInMainScene && Game.IsShooting && Guns.Weapon is not null;
 
-    private IEnumerable<Target> StandingTargets => Game.TargetDictionary.Values.Where(target => target.Exists);
+    private IEnumerable<Target> StandingTargets => Game.TargetDictionary.Values;
 
     public void Aim(Vector3 point)
     {

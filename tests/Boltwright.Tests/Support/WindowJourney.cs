@@ -147,5 +147,6 @@ internal sealed unsafe class WindowJourney : Journey
     {
         loop.Dispose();
         window.Dispose();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
     }
 }
