@@ -25,6 +25,9 @@ public record DriverOptions
     /// <inheritdoc cref="Host.Web"/>
     public IWeb? Web { get; init; }
 
+    /// <inheritdoc cref="Host.Advertising"/>
+    public IAdvertising? Advertising { get; init; }
+
     /// <inheritdoc cref="Host.AdjustPlatform"/>
     public Func<Platform, Platform> AdjustPlatform { get; init; } = platform => platform;
 

@@ -208,6 +208,7 @@ public partial class GameDriver : IDisposable
             Logger = options.Logger,
             Clock = Clock,
             Web = options.Web,
+            Advertising = options.Advertising,
             AdjustPlatform = options.AdjustPlatform,
         });
         World.Faulted += exception => fault ??= exception;

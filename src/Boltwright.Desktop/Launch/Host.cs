@@ -19,6 +19,9 @@ public sealed record Host
     /// <summary>Answers the game's requests in place of the network. No server is started then.</summary>
     public IWeb? Web { get; init; }
 
+    /// <summary>Stands in for the game's own advertising.</summary>
+    public IAdvertising? Advertising { get; init; }
+
     public bool LoadsInBackground { get; init; }
 
     /// <summary>Has the last word on the platform, to play another kind of machine or one whose disk fails.</summary>

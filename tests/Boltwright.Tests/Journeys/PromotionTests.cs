@@ -1,0 +1,104 @@
+using Boltwright.Content;
+using Boltwright.Desktop;
+using Boltwright.Engine;
+
+namespace Boltwright.Tests;
+
+public class PromotionTests
+{
+    private const string GooglePage = "https://play.store.example/store/apps/details?id=";
+    private const string AmazonLine = "\nAmazon: https://amazon.store.example/gp/mas/dl/android?p=example.boltwright.free&tag=boltwright-20";
+
+    [Theory]
+    [InlineData(Store.Google, "MORE5", "MORE4", GooglePage + "example.lanternmoth")]
+    [InlineData(Store.Amazon, "MORE4", "MORE5", "amzn://apps/android?p=example.snowstacker&tag=boltwright-20")]
+    public void A_tile_opens_its_store_page_unless_the_game_is_not_in_this_store(Store store, string absent, string sold, string page)
+    {
+        using var game = Journey.AtMenu(In(store));
+        game.Press("MainMore", absent, sold);
+
+        Assert.Equal([page], game.Links.Opened);
+        Assert.Equal([(true, true), (false, false)], [Look(game, absent), Look(game, sold)]);
+    }
+
+    [Theory]
+    [InlineData("MORE9")]
+    [InlineData("MOREX")]
+    public void A_tile_that_names_no_game_is_dimmed_and_does_nothing(string name)
+    {
+        using var game = new Journey();
+        game.PrepareVeteran();
+        game.World.Scenes[1] = progress =>
+        {
+            var scene = MainScene.Build(game.Context, progress);
+            var tile = scene.Roots.SelectMany(root => root.Descendants()).First(part => part.Name.StartsWith("MORE0", StringComparison.Ordinal));
+            tile.Name = name + tile.Name[name.Length..];
+            return scene;
+        };
+        game.Menu();
+        game.Press("MainMore", name);
+
+        Assert.Empty(game.Links.Opened);
+        Assert.Equal((true, true), Look(game, name));
+    }
+
+    [Fact]
+    public void The_badge_pulses_until_the_screen_has_been_opened_once()
+    {
+        using var game = Journey.AtMenu();
+        List<float> levels = [];
+        game.FrameEnded += () => levels.Add(game.Menus.GetTexture("MainMoreBadge").Alpha);
+        game.Wait(1.1f);
+        Assert.Equal(0.2, levels.Min(), 0.02);
+        Assert.Equal(0.65, levels.Max(), 0.02);
+
+        game.Press("MainMore", "MoreBack");
+        Assert.False(game.Visible("MainMoreBadge"));
+        game.Crash();
+        game.Menu();
+        Assert.False(game.Visible("MainMoreBadge"));
+    }
+
+    [Theory]
+    [InlineData(Store.Google, GooglePage + "example.boltwright.free")]
+    [InlineData(Store.Amazon, "amzn://apps/android?p=example.boltwright.free&tag=boltwright-20")]
+    public void The_second_win_asks_for_a_rating_and_the_third_does_not(Store store, string page)
+    {
+        using var game = Journey.AtMenu(In(store), ("totalWins", "1"));
+        Win();
+        Assert.Equal("HAVING FUN?", game.Text("PopupHeadText"));
+        game.Press("PopupTwo1");
+        Assert.Equal([page], game.Links.Opened);
+
+        Win();
+        Assert.False(game.Visible("Popup"));
+
+        void Win()
+        {
+            game.StartPractice();
+            game.Autoplay();
+            game.Press("GameOverQuit");
+            game.Until("Main");
+        }
+    }
+
+    [Theory]
+    [InlineData(Store.Google, "iOS: https://apps.store.example/app/id100000001\nGoogle Play: " + GooglePage + "example.boltwright.free" + AmazonLine)]
+    [InlineData(Store.Amazon, AmazonLine)]
+    public void An_invitation_carries_the_download_links_in_one_body(Store store, string links)
+    {
+        using var game = Journey.AtMenu(In(store));
+        game.Menus.SendEmail("Tom's & mine", "Play!", includeDownloadLinks: true);
+
+        var parameters = game.Links.Opened.Single().Split('&').Select(Uri.UnescapeDataString);
+        Assert.Equal(["mailto:?subject=Tom's & mine", "body=Play!\n\n" + links], parameters);
+    }
+
+    private static JourneyOptions In(Store store) => new() { Launch = new() { Store = store } };
+
+    private static (bool IsDimmed, bool SaysComingSoon) Look(Journey game, string name)
+    {
+        var tile = game.Menus.GetTexture(name);
+        return (tile.Color == Color.Grey(0.2f, 0.5f), tile.Owner.Children.Single().IsActive);
+    }
+}
