@@ -13,7 +13,7 @@ public static class SplashScene
     public static Scene Build(GameContext context)
     {
         SoundBank.PrepareInBackground();
-        var splash = new Splash(context) { LoadingBarFillColor = TextureElement.Neutral, AllowOfflinePlay = true };
+        var splash = new Splash(context) { LoadingBarFillColor = Color.Grey(0.6f), AllowOfflinePlay = true };
         return new([new SceneObject("Start").With(splash), LogoCanvas(context.World.Resources), Consent(), ServerPopup()]);
     }
 

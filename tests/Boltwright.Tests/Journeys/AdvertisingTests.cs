@@ -145,10 +145,8 @@ public class AdvertisingTests
 
     private static Journey AtOffer(ScriptedAds? ads)
     {
-        var game = AtMenu(ads);
-        game.StartPractice();
-        game.Autoplay();
-        game.Press("GameOverQuit");
+        var game = AtMenu(ads, Journey.GoldGun);
+        game.WinPracticeAndLeave();
         game.Until("VideoGoldMenu");
         Assert.True(game.Game.CoinsEarned > 0);
         return game;

@@ -64,22 +64,16 @@ public class PromotionTests
     [InlineData(Store.Amazon, "amzn://apps/android?p=example.boltwright.free&tag=boltwright-20")]
     public void The_second_win_asks_for_a_rating_and_the_third_does_not(Store store, string page)
     {
-        using var game = Journey.AtMenu(In(store), ("totalWins", "1"));
-        Win();
+        using var game = Journey.AtMenu(In(store), ("totalWins", "1"), Journey.GoldGun);
+        game.WinPracticeAndLeave();
+        game.Until("Popup");
         Assert.Equal("HAVING FUN?", game.Text("PopupHeadText"));
         game.Press("PopupTwo1");
         Assert.Equal([page], game.Links.Opened);
 
-        Win();
+        game.WinPracticeAndLeave();
+        game.Until("Main");
         Assert.False(game.Visible("Popup"));
-
-        void Win()
-        {
-            game.StartPractice();
-            game.Autoplay();
-            game.Press("GameOverQuit");
-            game.Until("Main");
-        }
     }
 
     [Theory]

@@ -25,6 +25,9 @@ internal class Journey : GameDriver
     /// <summary>The seven blocks of the tutorial's gun.</summary>
     public const string FirstGun = "-1,1,0,0,,0,1,0,3,,1,1,0,3,,1,1,-1,3,,1,1,-2,3,,1,1,1,1,,0,1,-1,2";
 
+    /// <summary>The entry of the save that makes the gun of slot 0 the strongest there is.</summary>
+    public static readonly (string Key, string Value) GoldGun = ("SlotSet0", "5");
+
     private readonly TemporaryFolder folder;
     private readonly ConcurrentQueue<string> log;
 
@@ -100,6 +103,15 @@ internal class Journey : GameDriver
         OpenPlayMenu();
         Press("PlayPlay", $"Modes{level - 1}", "MatchPractice");
         Until("Ammo");
+    }
+
+    /// <summary>From the main menu, with <see cref="GoldGun"/>, to the press that leaves the result screen.</summary>
+    public void WinPracticeAndLeave()
+    {
+        StartPractice();
+        Autoplay();
+        Assert.True(Game.WonLastGame);
+        Press("GameOverQuit");
     }
 
     /// <summary>Closes the window and launches again on the same data. The save can then be prepared anew.</summary>
