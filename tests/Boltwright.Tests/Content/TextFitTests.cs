@@ -8,10 +8,10 @@ namespace Boltwright.Tests;
 /// <summary>In every language and shape of screen, all of the interface is on the screen and no text shrinks out of legibility.</summary>
 public class TextFitTests
 {
-    private const int SmallestDesignSize = 18;
+    internal const int SmallestDesignSize = 18;
     private const string LongName = "Broadwinged Hippo 98";
 
-    private static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
+    internal static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
 
     private static readonly string[] PopupHeads =
         ["Error", "RateHead", "PR_Claimed", "NotEnough", "Unlock", "MatchmakingFailed", "Paused", "Disconnected", "OpponentDisconnected"];
