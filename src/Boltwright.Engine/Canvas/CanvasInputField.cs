@@ -34,6 +34,8 @@ public sealed class CanvasInputField(CanvasText label) : CanvasControl
 
     internal override void OnClick() => Focus();
 
+    protected override void OnDestroy() => keyboard?.Close();
+
     private IEnumerable<Wait> FollowKeyboard(TextKeyboard entry)
     {
         while (entry.IsOpen && IsLive)

@@ -70,6 +70,7 @@ public class OverlayFitTests
 
         services.CreateWithInvitationScreen(1, 1, 0, room);
         Visit("Invitation", "InvitationCancel");
+        Assert.False(game.World.Input.Keyboard!.IsOpen);
         services.AcceptFromInbox(room);
         Visit("InboxEmpty", "InboxCancel");
         services.CreateQuickMatch(1, 1, 0, room);
