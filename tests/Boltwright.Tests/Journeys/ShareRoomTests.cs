@@ -61,6 +61,24 @@ public class ShareRoomTests
     }
 
     [Fact]
+    public void Saving_keeps_the_photo_on_screen_and_mailing_closes_it_with_a_draft()
+    {
+        using var game = InShareRoom(new());
+
+        game.Press("ShareTake", "SaveSharePhotos");
+        game.Until(() => CopiesOfThePhoto() == 1);
+        Assert.True(game.Visible("Screenshot"));
+
+        game.Press("SaveShareEmail");
+        game.Until(() => game.Links.Opened.Count > 0);
+        var draft = Uri.UnescapeDataString(Assert.Single(game.Links.Opened)).ReplaceLineEndings("\n");
+        Assert.Matches(@"(?s)^mailto:.*My Boltwright Photo.*\niPhone, iPad, and iPodTouch: \S+/app/id\d+", draft);
+        AssertReadyForAPhoto(game);
+
+        int CopiesOfThePhoto() => Directory.GetFiles(game.DataFolder, "*.png", SearchOption.AllDirectories).Length - 1;
+    }
+
+    [Fact]
     public void After_a_failed_capture_time_runs_again_and_the_share_screen_returns()
     {
         using var game = InShareRoom(new() { Photo = () => null });

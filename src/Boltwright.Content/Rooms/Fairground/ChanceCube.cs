@@ -22,11 +22,11 @@ internal static class ChanceCube
 
     public static SceneObject Build()
     {
-        var cube = new SceneObject("ChanceCube") { LocalPosition = Place,
-            Layer = Layers.ChanceCube, Tag = SurfaceTags.Metal, IsActive = false }
+        var cube = new SceneObject("ChanceCube") { LocalPosition = Place, Layer = Layers.ChanceCube, Tag = SurfaceTags.Metal }
             .With(new MeshRenderer(Sides, new() { Texture = Pictures[0] }))
             .With(new BoxCollider { Size = new(Size) });
         new SceneObject("Frame", cube).Add(new MeshRenderer(Frame, Brass));
+        cube.IsActive = false;
         return cube;
     }
 
@@ -75,10 +75,10 @@ internal static class ChanceCube
                 mesh.Cylinder(new(end, -half, z), new(end, half, z), 0.06f, Palette.Gold, sides: 6);
         }
 
-        mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12, new(half, 0.3f),
-            new(half + 0.16f, 0.08f), new(half + 0.3f, 0.16f), new(half + 0.48f, 0));
-        mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12, new(-2.45f, 0.55f),
-            new(-2.2f, 0.16f), new(-1.75f, 0.09f), new(-1.55f, 0.22f),
+        mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12,
+            new(half, 0.3f), new(half + 0.16f, 0.08f), new(half + 0.3f, 0.16f), new(half + 0.48f, 0));
+        mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12,
+            new(-2.45f, 0.55f), new(-2.2f, 0.16f), new(-1.75f, 0.09f), new(-1.55f, 0.22f),
             new(-1.35f, 0.09f), new(-1.1f, 0.14f), new(-half, 0.45f));
         mesh.Lathe(default, Vector3.UnitY, Palette.Red, 16, new(stageFloor, 1.15f), new(-2.6f, 1.05f));
         mesh.Lathe(default, Vector3.UnitY, Palette.Cream, 16, new(-2.6f, 1.14f), new(-2.45f, 1.14f), new(-2.45f, 0));

@@ -77,8 +77,8 @@ internal static class Stage
             for (var band = 0; band < 9; band++)
             {
                 var foot = new Vector3(side * (HalfWidth - 0.2f), Floor + band * 0.9f, Front - 0.2f);
-                mesh.Lathe(foot, Vector3.UnitY, band % 2 == 0 ? Palette.Cream : Palette.Teal,
-                    10, new(0, 0.36f), new(0.9f, 0.36f));
+                mesh.Lathe(foot, Vector3.UnitY, band % 2 == 0 ? Palette.Cream : Palette.Teal, 10,
+                    new(0, 0.36f), new(0.9f, 0.36f));
             }
 
             using (mesh.At(new(0, 0, middle), new Vector3(0, 90 + 90 * side, 0)))
@@ -135,7 +135,7 @@ internal static class Stage
         mesh.Sheet(new(0, 0.2f, 0.25f), Vector3.UnitX * 2 * HalfWidth, Vector3.UnitY * (Eave + 0.3f), Color.Hex(0x3B4A78));
         mesh.Lathe(default, -Vector3.UnitZ, Palette.Gold, 2 * LampCount,
             new(-0.25f, RingRadius + 0.3f), new(0.04f, RingRadius + 0.3f),
-                new(0.04f, RingRadius - 0.3f), new(-0.25f, RingRadius - 0.3f));
+            new(0.04f, RingRadius - 0.3f), new(-0.25f, RingRadius - 0.3f));
         mesh.Glows = true;
         for (var i = 0f; i < LampCount; i++)
         {
@@ -144,9 +144,8 @@ internal static class Stage
                 (Vector3.UnitZ * 0.22f, FlatShapes.Around(i / LampCount), FlatShapes.Around((i + 1) / LampCount));
             mesh.Gradient((middle, Color.Hex(0xC9F5E6)), (middle + from * RingRadius, rim), (middle + to * RingRadius, rim));
             mesh.Ball(from * RingRadius - Vector3.UnitZ * 0.06f, 0.14f, Color.Hex(0xC97B2A), sides: 6);
-            mesh.Star(FlatShapes.Around((i + 0.5f) / LampCount) * (i % 2 == 0 ? 3.95f : 4.7f) * new Vector3(1.05f,
-                0.92f, 1) + middle,
-                mesh.Between(0.12f, 0.24f), Palette.Gold);
+            var star = FlatShapes.Around((i + 0.5f) / LampCount) * (i % 2 == 0 ? 3.95f : 4.7f) * new Vector3(1.05f, 0.92f, 1);
+            mesh.Star(middle + star, mesh.Between(0.12f, 0.24f), Palette.Gold);
         }
 
         mesh.Glows = false;

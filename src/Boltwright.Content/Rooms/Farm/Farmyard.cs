@@ -167,11 +167,10 @@ internal static class Farmyard
     private static SceneObject Orchard()
     {
         var orchard = new Scenery("FruitTrees");
-        foreach (var (x, z, fruit) in new[] { (18, 17, Palette.Red), (50, -5, Palette.Orange),
-            (49, -21, Palette.Red), (31, -42, Palette.Orange) })
+        foreach (var (x, z) in new[] { (18, 17), (50, -5), (49, -21), (31, -42) })
         {
             using (orchard.On(x, z, x * z, 0.9f))
-                orchard.Tree(Tints.Leaf, fruit);
+                orchard.Tree(Tints.Leaf, z > -20 ? Palette.Red : Palette.Orange);
         }
 
         foreach (var (x, z) in new[] { (15, -4), (43, -13), (43, -29), (22, -33), (14, 8) })

@@ -55,7 +55,7 @@ internal static class ShootingRange
         mesh.Box(new(0, 2.52f, 3.76f), new(width + 0.02f, 0.3f, 0.14f), color);
         booth.Shadow(new(0, 1.3f, 3), new(width, 2.6f, 1.2f));
 
-        using var tray = mesh.At(new(-1.55f, 2.62f, 3.25f), new Vector3(0, 12, 0));
+        using var tray = mesh.At(new(-1.75f, 2.62f, 2.55f), new Vector3(0, 12, 0));
         mesh.Box(new(0, 0.06f, 0), new(0.8f, 0.12f, 0.42f), Palette.Panel);
         for (var i = 0; i < 8; i++)
             mesh.Lathe(new(i % 4 * 0.18f - 0.27f, 0.1f, i / 4 * 0.18f - 0.09f), Vector3.UnitY,
@@ -74,7 +74,7 @@ internal static class ShootingRange
                 Bullseye(field);
         }
 
-        foreach (var (x, z, yaw) in new[] { (-34f, 26f, -12f), (-7, 26.5f, 8) })
+        foreach (var (x, z, yaw) in new[] { (-33f, -4.5f, -12f), (2.5f, 22.5f, 50) })
         {
             using (field.On(x, z, yaw))
                 field.HayStack();
