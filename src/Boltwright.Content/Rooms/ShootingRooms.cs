@@ -20,7 +20,7 @@ internal static class ShootingRooms
         guns.GunLightFlashAmount = 0.8f;
         guns.GunChildOffset = new(1.15f, -0.55f, 6.3f);
         guns.MovementScale = 1.6f;
-        guns.SizeScale = 0.16f;
+        guns.SizeScale = 0.125f;
         (guns.Bullet, guns.BulletDecal, guns.Spark) = (ShotEffects.Bullet(), ShotEffects.BulletHole(), ShotEffects.Spark());
         guns.FadeDecalOnNull = true;
 
