@@ -38,8 +38,8 @@ internal sealed record Level(string Name, IReadOnlyList<LevelBlock> Blocks)
     public static IReadOnlyList<Level> All { get; } = [.. App.LevelNames.Select(Load)];
 
     /// <summary>
-    /// Lists the blocks from back to front and from the ground up. Computer opponents shoot at the last block that stands, which is
-    /// then always in the foremost slice with nothing before it.
+    /// Lists the blocks from back to front and from the ground up. Computer opponents shoot at the last block that stands,
+    /// which is then always in the foremost slice with nothing before it.
     /// </summary>
     public static Level Parse(string name, string text)
     {

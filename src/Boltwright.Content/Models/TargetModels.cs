@@ -3,11 +3,11 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>What stands on the range: the structures, the looks of their blocks, and the shadows and fragments of those.</summary>
+/// <summary>What stands on the range: the structures, and the looks, shadows and fragments of their blocks.</summary>
 internal static class TargetModels
 {
-    // The corner shading leaves the middle of a flat wall at 0.39 and an inside corner at 0. These two lift them to 0.87 and 0.58,
-    // and let edges and the hit flash come out brighter than the texture.
+    // The corner shading leaves the middle of a flat wall at 0.39 and an inside corner at 0. These two lift them to 0.87 and
+    // 0.58, and let edges and the hit flash come out brighter than the texture.
     private const float ShadeFloor = 0.44f;
     private const float Brightness = 1.33f;
 
@@ -22,7 +22,8 @@ internal static class TargetModels
         game.TargetPresent = game.PrizeMats.Materials[0];
         game.TargetSets = [.. Level.All.Select(level => Structure(level, game.TargetMats))];
         game.Fragments = Fragments();
-        game.BlockShadow = new SceneObject("BlockShadow").With(new MeshRenderer(Shadow, new() { Blending = Blending.Translucent }));
+        game.BlockShadow = new SceneObject("BlockShadow")
+            .With(new MeshRenderer(Shadow, new() { Blending = Blending.Translucent }));
     }
 
     /// <summary>A level's structure as a match first shows it, for painting.</summary>
@@ -40,7 +41,8 @@ internal static class TargetModels
         return portrait;
     }
 
-    private static Material Look(Texture texture) => new() { Texture = texture, Color = Color.Grey(Brightness), ShadeFloor = ShadeFloor };
+    private static Material Look(Texture texture) =>
+        new() { Texture = texture, Color = Color.Grey(Brightness), ShadeFloor = ShadeFloor };
 
     private static TargetMat DamageStages(IEnumerable<Texture> stages) => new([.. stages.Select(Look)]);
 
@@ -51,7 +53,8 @@ internal static class TargetModels
         var cube = new Mesh(TargetCube.Geometry);
         foreach (var (cell, type) in level.Blocks)
         {
-            new SceneObject("Target", structure) { LocalPosition = cell.ToVector3(), Layer = Layers.TargetBlock, Tag = ImpactTag(type) }
+            var (position, tag) = (cell.ToVector3(), ImpactTag(type));
+            new SceneObject("Target", structure) { LocalPosition = position, Layer = Layers.TargetBlock, Tag = tag }
                 .With(new MeshRenderer(cube, materials[(int)type].Materials[0]) { IsEnabled = false })
                 .With(new BoxCollider { IsEnabled = false })
                 .Add(new Target(type));

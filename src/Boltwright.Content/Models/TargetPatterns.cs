@@ -89,7 +89,8 @@ internal static class TargetPatterns
         return (column + row) % 2 == 0 && offset.X + offset.Y < 3.2f;
     }
 
-    private static float Gleam(int x, int y) => x + y is (>= 14 and < 21) or (>= 24 and < 26) ? 0.7f : (2 * Size - x - y) * 0.004f;
+    private static float Gleam(int x, int y) =>
+        x + y is (>= 14 and < 21) or (>= 24 and < 26) ? 0.7f : (2 * Size - x - y) * 0.004f;
 
     private static float Blades(int x, int y)
     {

@@ -3,7 +3,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The textures of the target blocks: each pattern with a bevelled edge, whole and in three stages of cracking.</summary>
+/// <summary>Each target block's pattern with a bevelled edge, whole and in three stages of cracking.</summary>
 internal static class TargetTextures
 {
     private const int Size = TargetPatterns.Size;

@@ -31,7 +31,9 @@ public sealed class LevelTests : BareWorldTests
         Assert.InRange(first.Max(Life), 1, 2);
         Assert.InRange(last.Count, 400, 600);
         Assert.Equal(lifeByRow.Order(), lifeByRow);
-        Assert.Equal(Enum.GetValues<TargetType>(), Level.All.SelectMany(level => level.Blocks).Select(block => block.Type).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<TargetType>(),
+            Level.All.SelectMany(level => level.Blocks).Select(block => block.Type).Distinct().Order());
 
         static float Life(LevelBlock block) => Game.TargetLife[(int)block.Type];
     }
@@ -65,14 +67,15 @@ public sealed class LevelTests : BareWorldTests
         {
             var last = World.Add(new("Target") { LocalPosition = block.Cell.ToVector3() }).Add(new BoxCollider());
             foreach (var booth in Sides.Select(Game.Booth))
-                Assert.Same(last, World.Physics.Cast(new(booth, last.Owner.Position - booth), 100, LayerMask.Everything)?.Collider);
+                Assert.Same(last, World.Physics.Cast(new(booth, last.Owner.Position - booth), 100, LayerMask.Of(0))?.Collider);
         }
     }
 
     [Fact]
     public void Every_kind_of_block_has_a_look_of_its_own_that_cracks_further_at_each_stage()
     {
-        var kinds = TargetTextures.Kinds.Append(TargetTextures.Present).Select(stages => stages.Select(stage => stage.Paint()).ToArray()).ToArray();
+        var kinds = TargetTextures.Kinds.Append(TargetTextures.Present)
+            .Select(stages => stages.Select(stage => stage.Paint()).ToArray()).ToArray();
 
         Assert.Distinct(kinds.Select(stages => Convert.ToBase64String(stages[0])));
         Assert.All(kinds, stages =>

@@ -26,7 +26,8 @@ public sealed class ExperienceTests
 
     [Fact]
     public void The_power_curve_can_stand_in() =>
-        Assert.Equal([0, 150, 439], Enumerable.Range(0, 3).Select((curve with { ExperienceFunction = 1 }).ExperienceForCompletingLevel));
+        Assert.Equal(
+            [0, 150, 439], Enumerable.Range(0, 3).Select((curve with { ExperienceFunction = 1 }).ExperienceForCompletingLevel));
 
     [Fact]
     public void Several_levels_gained_at_once_are_reported_once()

@@ -24,7 +24,8 @@ public sealed class EveryLevelTests
 
             var isWin = game.ScoreYou > game.ScoreOpp;
             Assert.True(game is { ScoreYou: > 0, ScoreOpp: > 0 });
-            Assert.Equal(game.TargetArray.Where(block => !block.Owner.IsActive).Sum(block => block.Value), game.ScoreYou + game.ScoreOpp);
+            var fallen = game.TargetArray.Where(block => !block.Owner.IsActive);
+            Assert.Equal(fallen.Sum(block => block.Value), game.ScoreYou + game.ScoreOpp);
             Assert.Equal(game.ScoreYou > best, journey.Visible("GameOverHighScore"));
             wins += isWin ? 1 : 0;
             gold += (isWin ? 10 : 2) + 8 * game.PrizesThisRound;

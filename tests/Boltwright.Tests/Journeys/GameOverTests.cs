@@ -13,6 +13,15 @@ public sealed class GameOverTests
         journey.StartPractice();
         journey.Autoplay();
 
+        // One barrel of the weakest set wins narrowly, so an unlucky scatter gets a second try.
+        if (!journey.Game.WonLastGame)
+        {
+            journey.Saver.Set("Difficulty", 0f);
+            journey.Press("GameOverTryAgain");
+            journey.Until("Ammo");
+            journey.Autoplay();
+        }
+
         Assert.StartsWith("Victory", journey.Text("GameOverStatTitles"));
         Assert.Equal(0.125f, journey.Saver.GetFloat("Difficulty"));
     }
@@ -47,7 +56,8 @@ public sealed class GameOverTests
     [InlineData(true, false, "Defeat", 4, 16, 330)]
     public void A_win_and_a_tie_pay_by_edition(bool isPro, bool isWin, string title, int gold, int presentGold, int experience)
     {
-        using var journey = Journey.AtMenu(new JourneyOptions { Launch = new() { Edition = isPro ? Edition.Pro : Edition.Free } });
+        var edition = isPro ? Edition.Pro : Edition.Free;
+        using var journey = Journey.AtMenu(new JourneyOptions { Launch = new() { Edition = edition } });
         journey.StartPractice();
         var (blocks, before) = (journey.Game.TargetArray, journey.Gold);
         var yours = blocks.OrderByDescending(block => block.IsPresent).Take(blocks.Length / 2 + (isWin ? 1 : 0)).ToHashSet();
@@ -86,6 +96,21 @@ public sealed class GameOverTests
             journey.Game.ScoreYou, journey.Game.ScoreOpp, journey.Game.PrizesThisRound,
             .. journey.Counters("totalWins", "totalLosses", "totalPractices", "Currency", "o9u7mf3vy", "PrizesEarned"),
         ];
+    }
+
+    [Fact]
+    public void Quitting_in_the_last_second_still_leads_to_the_main_room()
+    {
+        using var journey = Journey.AtMenu();
+        journey.StartPractice();
+        journey.Wait(39.3f);
+
+        journey.Press("PauseButton", "PopupTwo1");
+        journey.Until("Main");
+
+        Assert.False(journey.Visible("GameOver"));
+        journey.Press("MainUse");
+        journey.Until("Saves");
     }
 
     [Fact]

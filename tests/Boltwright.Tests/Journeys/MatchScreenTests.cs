@@ -12,7 +12,25 @@ public sealed class MatchScreenTests
         journey.Press("PlayPlay");
 
         Assert.Equal((level, next), (journey.Text("ModesLevelPrevious"), journey.Text("ModesLevelNext")));
-        Assert.Equal(progress * 228.5f * journey.Context.Settings.Scale, journey.Menus.GetTexture("ModesFill").Width, tolerance: 0.01f);
+        var bar = journey.Menus.GetTexture("ModesFill");
+        Assert.Equal(progress * 228.5f * journey.Context.Settings.Scale, bar.Width, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Signing_in_makes_room_for_the_invitation()
+    {
+        using var journey = Journey.AtMenu(new JourneyOptions { HasOwnServer = true });
+        journey.OpenPlayMenu();
+        journey.Press("PlayPlay", "Modes0");
+        Assert.Equal((false, -150, 25), Layout());
+
+        journey.Menus.Start(journey.Menus.InitializeGameCenter());
+        journey.Until(journey.Menus.RealtimeMultiplayer);
+        journey.Press("MatchBack", "Modes0");
+        Assert.Equal((true, -62.5f, 90.5f), Layout());
+
+        (bool, float, float) Layout() => (journey.Visible("MatchInvite"), X("MatchQuick"), X("MatchPractice"));
+        float X(string name) => journey.Menus.GetTexture(name).X / journey.Context.Settings.Scale;
     }
 
     [Fact]

@@ -17,8 +17,11 @@ public sealed class OpponentTests
         journey.Wait(4.5f);
 
         Assert.Equal(-23, journey.Game.Owner.Position.X);
-        Assert.Equal([1.2, 2, 3.2, 4], bullets.Select(arrival => arrival.Seconds), (due, arrived) => arrived - due is > 0 and < 0.2);
-        Assert.Equal([new(-23, 0, 8), new(-17, 2, 8), last.Owner.Position], bullets[..3].Select(arrival => arrival.Bullet.RayHit.Collider!.Owner.Position));
+        Assert.Equal(
+            [1.2, 2, 3.2, 4], bullets.Select(arrival => arrival.Seconds), (due, arrived) => arrived - due is > 0 and < 0.2);
+        Assert.Equal(
+            [new(-23, 0, 8), new(-17, 2, 8), last.Owner.Position],
+            bullets[..3].Select(arrival => arrival.Bullet.RayHit.Collider!.Owner.Position));
         Assert.Equal(2.5f, last.DamageDealt);
     }
 

@@ -24,10 +24,11 @@ internal static class RangeMoves
             journey.Topple(block, isYours(block));
     }
 
-    /// <summary>From the play menu to the end of the countdown, against a recording of level 1 made in the right-hand booth.</summary>
+    /// <summary>From the play menu to the end of the countdown, against a recording of level 1 from the right booth.</summary>
     public static void StartRecordedMatch(this Journey journey, string shots, int blockSet = 0)
     {
-        journey.Menus.StartMatch(new MatchString(1, 7, "Ann", 57, new(Journey.FirstGun, Invariant.Text(blockSet)), shots).ToString());
+        var match = new MatchString(1, 7, "Ann", 57, new(Journey.FirstGun, Invariant.Text(blockSet)), shots);
+        journey.Menus.StartMatch(match.ToString());
         journey.Until(() => journey.Guns.AllowOpponentFire);
     }
 
@@ -36,9 +37,11 @@ internal static class RangeMoves
     {
         List<(double, BulletInfo)> arrivals = [];
         var start = journey.World.Time.Now;
-        journey.Game.Owner.Receive<BulletInfo>(nameof(Game.GunsHit), bullet => arrivals.Add((journey.World.Time.Now - start, bullet)));
+        journey.Game.Owner.Receive<BulletInfo>(
+            nameof(Game.GunsHit), bullet => arrivals.Add((journey.World.Time.Now - start, bullet)));
         return arrivals;
     }
 
-    public static int[] Counters(this Journey journey, params string[] keys) => Array.ConvertAll(keys, key => journey.Saver.GetInt(key));
+    public static int[] Counters(this Journey journey, params string[] keys) =>
+        Array.ConvertAll(keys, key => journey.Saver.GetInt(key));
 }
