@@ -1,3 +1,4 @@
+using Boltwright.Gameplay;
 using Microsoft.Extensions.Logging;
 
 namespace Boltwright.Driver;
@@ -30,6 +31,9 @@ public record DriverOptions
 
     /// <inheritdoc cref="Host.AdjustPlatform"/>
     public Func<Platform, Platform> AdjustPlatform { get; init; } = platform => platform;
+
+    /// <inheritdoc cref="Host.AdjustProduct"/>
+    public Func<ProductSettings, ProductSettings> AdjustProduct { get; init; } = product => product;
 
     /// <summary>Stands in for the renderer when the game photographs its screen. Giving no PNG fails the capture.</summary>
     public Func<byte[]?>? Photo { get; init; }

@@ -210,6 +210,7 @@ public partial class GameDriver : IDisposable
             Web = options.Web,
             Advertising = options.Advertising,
             AdjustPlatform = options.AdjustPlatform,
+            AdjustProduct = options.AdjustProduct,
         });
         World.Faulted += exception => fault ??= exception;
     }

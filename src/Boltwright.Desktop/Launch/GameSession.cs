@@ -47,7 +47,7 @@ public sealed class GameSession : IDisposable
         ShareComponent.Install(overlays, Album(options, files));
 
         var origin = address.GetLeftPart(UriPartial.Authority);
-        var product = Product.Settings with { GameServer = origin, ConsentServer = origin };
+        var product = host.AdjustProduct(Product.Settings with { GameServer = origin, ConsentServer = origin });
         Context = new(World, product, services, host.Advertising ?? Advertising);
         GameScenes.Install(Context);
         Controls = new(World, Context, options.MouseSensitivity);

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using Microsoft.Extensions.Logging;
 
 namespace Boltwright.Desktop;
@@ -26,4 +27,7 @@ public sealed record Host
 
     /// <summary>Has the last word on the platform, to play another kind of machine or one whose disk fails.</summary>
     public Func<Platform, Platform> AdjustPlatform { get; init; } = platform => platform;
+
+    /// <summary>Has the last word on the product's settings, to play a build that is set up differently.</summary>
+    public Func<ProductSettings, ProductSettings> AdjustProduct { get; init; } = product => product;
 }

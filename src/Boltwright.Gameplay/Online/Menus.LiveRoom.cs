@@ -98,11 +98,8 @@ public sealed partial class Menus
     {
         GameCenterRoomFailed();
         GameCenterDisconnect();
-        if (GameMode == MainRoom)
-            return;
-
-        Owner.Send(nameof(LoadGame), MainRoom);
-        Popup(Loc.L("OpponentDisconnected"), Loc.L("SoreLoser"));
+        if (GameMode != MainRoom)
+            Start(LeaveMatch(() => Popup(Loc.L("OpponentDisconnected"), Loc.L("SoreLoser"))));
     }
 
     private void GoogleGameServicesWasPressed(string name)

@@ -170,16 +170,24 @@ public sealed partial class Menus
         if (!GameEnded)
             Saver.Add(Keys.TotalLosses, 1);
 
-        if (NewUI is not null)
-            Popup(Loc.L("YouDisconnected"), closed: null, delay: 1);
-        else if (GameEnded && Settings.Language == Settings.English)
-            Popup(Loc.L("Disconnected"), "The connection to your opponent has been interrupted");
-        else
-            Popup(Loc.L("Disconnected"), Loc.L("YouDisconnected"));
-
         if (!IsSim)
             GameCenterDisconnect();
         GameScript?.StopAllTasks();
-        Start(LoadGame(MainRoom));
+
+        var text = GameEnded && NewUI is null && Settings.Language == Settings.English
+            ? "The connection to your opponent has been interrupted"
+            : Loc.L("YouDisconnected");
+        Start(LeaveMatch(NewUI is null ? () => Popup(Loc.L("Disconnected"), text) : () => Popup(text, closed: null, delay: 1)));
+    }
+
+    /// <summary>Back to the main room, with a popup that says why.</summary>
+    private IEnumerable<Wait> LeaveMatch(Action showPopup)
+    {
+        showPopup();
+        yield return Await(LoadGame(MainRoom));
+
+        // The main room's set-up closes every screen, and the fade was too short to read by.
+        if (NewUI is null && !IsShown("Popup"))
+            showPopup();
     }
 }

@@ -86,10 +86,11 @@ public sealed partial class GameServicesClient
             if (visit != reading || !reading.IsReadingInbox)
                 return;
 
-            if (invitations is null)
+            // An unchanged inbox keeps its card, because a new one would lose a click that is under way.
+            if (invitations is null || !invitations.All(invitation => invitation is { ID: not null, HostName: not null }))
                 FailVisit(Unreachable);
-            else
-                ShowInbox([.. invitations.Where(invitation => invitation is { ID: not null, HostName: not null })]);
+            else if (reading.Inbox?.SequenceEqual(invitations) != true)
+                ShowInbox(reading.Inbox = invitations);
         });
     }
 

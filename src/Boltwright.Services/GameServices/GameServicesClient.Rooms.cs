@@ -141,6 +141,8 @@ public sealed partial class GameServicesClient
 
         public bool IsReadingInbox { get; set; }
 
+        public Invitation[]? Inbox { get; set; }
+
         /// <summary>The other player's id, once the room is full.</summary>
         public string? Peer { get; set; }
 

@@ -1,0 +1,102 @@
+using Boltwright.Gameplay;
+using Boltwright.Protocol;
+using Boltwright.Server;
+
+namespace Boltwright.Tests;
+
+public class RecordedMatchTests
+{
+    private const string TwoBarrels = "-1,1,0,0,,-1,1,1,0,,0,1,0,5,,0,1,1,4,,0,1,-1,2";
+
+    [Fact]
+    public void Every_level_has_a_weak_a_middling_and_a_strong_bot()
+    {
+        var levels = StarterRecords.Shipped.All.GroupBy(match => match.Mode).ToArray();
+
+        Assert.Equal(Enumerable.Range(1, 20), levels.Select(level => level.Key));
+        Assert.All(levels, level => Assert.Equal(["0", "2", "4"], level.Select(match => match.Prefix.Set)));
+        Assert.All(StarterRecords.Shipped.All, match => Assert.EndsWith(" Bot", match.Name));
+    }
+
+    [Fact]
+    public void On_the_first_day_there_is_a_quick_match_a_rematch_a_board_and_the_next_hours_prize()
+    {
+        using var player = Journey.AtMenu(new JourneyOptions { HasOwnServer = true, SkipsSplash = false, Seed = 1 });
+        player.StartQuickMatch(level: 3);
+        player.Autoplay();
+        var best = player.Game.ScoreYou;
+        Assert.Equal("Sawdust Bot", player.Text("GameOverNameOpp"));
+        Assert.True(player.Game.ScoreOpp > 0);
+
+        player.Press("GameOverRematch");
+        player.Until("Ammo");
+        Assert.Equal((2, "Sawdust Bot"), (player.Menus.GameMode, player.Text("NameFontOpp")));
+
+        player.Restart();
+        player.Menu();
+        player.Press("MainTrophy", "UserLeaderboards");
+        for (var turn = 0; turn < 5; turn++)
+            player.Press("LeaderboardsArrowRight");
+        player.WaitForBoard();
+        Assert.Equal("EGYPT SCORE", player.Text("LeaderboardsTitle"));
+        Assert.Equal(("Tester\n", $"{best}\n"), (player.Text("LeaderboardsLeftName"), player.Text("LeaderboardsRightScore")));
+
+        player.Press("LeaderboardsExit", "UserBack", "TickerImage");
+        for (var hour = 0; hour < 2; hour++)
+        {
+            var before = player.Gold;
+            player.Wait(1.5f);
+            player.Press("StorePrize", "Popup1");
+            Assert.InRange(player.Gold - before, 20, 29);
+            player.MoveClock(3601);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_players_match_is_the_next_players_opponent(bool newHandshake)
+    {
+        using var server = new TestServer();
+        using var ann = OnlineJourney.Player(server.Address, "Ann Lee", 1, ("SlotData0", TwoBarrels), ("SlotSet0", "2"));
+        ann.StartQuickMatch(level: 2);
+        ann.Autoplay();
+        ann.Until(() => !ann.Session.IsWaitingForNetwork);
+
+        using var bob = OnlineJourney.Player(server.Address, "Bob", 2);
+        bob.Menus.NewMultiplayerSystem = newHandshake;
+        bob.OpenMatchMenu(level: 2);
+        bob.Press("MatchQuick");
+        bob.Until(() => bob.Menus.FoundOpponent);
+        Assert.Equal(("Ann Lee", 2), (bob.Game.VersusName.Text, bob.Game.OpponentSet));
+        Assert.Equal(["0", "0", "2", "4", "5"], bob.World.Find("Gun2Opponent")!.Children.Select(block => block.Name).Order());
+
+        bob.Until("GameOver");
+        Assert.Equal(-ann.Menus.RandomSeed, bob.Menus.RandomSeed);
+        Assert.Equal(MatchActionText.Split(ann.Menus.MatchAction), MatchActionText.Split(bob.Menus.MatchActionOpp)[1..]);
+        Assert.True(bob.Game.ScoreOpp > 0);
+
+        // She has no other match, so she has nothing to offer.
+        bob.Until(() => bob.Menus.RematchResponse != RematchAnswer.None);
+        Assert.Equal(bob.Context.Loc.L("GO_GiveUp"), bob.Text("GameOverSpeech"));
+    }
+
+    [Fact]
+    public void A_search_can_be_abandoned_and_a_pause_forfeits_a_match()
+    {
+        using var server = new TestServer();
+        using var player = OnlineJourney.Player(server.Address, "Ann", 1);
+        player.OpenMatchMenu(level: 1);
+        player.Press("MatchQuick", "EXIT");
+        player.Wait(6);
+        Assert.False(player.Menus.FoundOpponent || player.Visible("Loading") || player.Visible("Popup"));
+
+        player.Press("MatchQuick");
+        player.Until("Ammo");
+        player.Pause();
+        player.Resume();
+        player.Until("Main");
+        Assert.True(player.Says("Disconnected"));
+        Assert.Equal("1", player.Stored("totalLosses"));
+    }
+}
