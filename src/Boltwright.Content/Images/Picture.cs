@@ -44,6 +44,6 @@ internal sealed record Picture(int Width, int Height, Func<int, int, byte[]> Pai
     public Texture ToTexture(string name, float density)
     {
         var (width, height) = ((int)MathF.Ceiling(Width * density), (int)MathF.Ceiling(Height * density));
-        return new(name, width, height, () => Paint(width, height));
+        return new(name, width, height, () => Paint(width, height)) { PaintAtSize = Paint };
     }
 }

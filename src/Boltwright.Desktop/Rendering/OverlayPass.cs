@@ -37,8 +37,22 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
 
     private void DrawPicture(in OverlayItem item)
     {
-        painter.Use(Brush.Flat(textures.NameOf(item.Texture)));
-        painter.Rectangle(OnWholePixels(item.Rect), WholePicture, item.Tint, Matrix4x4.Identity);
+        var rect = OnWholePixels(item.Rect);
+        var (name, (left, removed, right)) = item.Texture is null ? default : textures.Fetch(item.Texture, item.Rect.Size);
+        painter.Use(Brush.Flat(name));
+        if (removed == 0)
+        {
+            painter.Rectangle(rect, WholePicture, item.Tint, Matrix4x4.Identity);
+            return;
+        }
+
+        var (column, fold, tint) = (rect.Width / (left + removed + right), (float)left / (left + right), item.Tint);
+        Strip(0, left, 0, fold);
+        Strip(left, removed, fold, fold);
+        Strip(left + removed, right, fold, 1);
+
+        void Strip(int first, int columns, float from, float to) => painter.Rectangle(
+            rect with { X = rect.X + first * column, Width = columns * column }, new(from, 0, to - from, 1), tint, Matrix4x4.Identity);
     }
 
     /// <summary>A disc cut in nine, with its middle stretched.</summary>

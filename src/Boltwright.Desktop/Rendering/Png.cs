@@ -28,6 +28,6 @@ public static class Png
             return null;
 
         using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        return bitmap?.Bytes is { } pixels ? new("Photo", size.Width, size.Height, () => pixels) : null;
+        return bitmap?.Bytes is { } pixels ? new("Photo", size.Width, size.Height, () => [.. pixels]) : null;
     }
 }

@@ -18,6 +18,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> pai
     /// <summary>Tiles outside 0..1 instead of stretching its border.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Like <see cref="Paint"/>, at any width and height. None for a picture that only exists at its own size.</summary>
+    public Func<int, int, byte[]>? PaintAtSize { get; init; }
+
     public static Texture Solid(string name, Color color) => FromTexels(name, 1, 1, (_, _) => color);
 
     /// <summary>A texture from the colour of each texel, with (0, 0) at the top left.</summary>
@@ -41,6 +44,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> pai
         static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
     }
 
-    /// <summary>RGBA bytes with straight alpha, top row first; texture coordinate (0, 0) is the top left. Safe on any thread.</summary>
+    /// <summary>
+    /// New RGBA bytes with straight alpha, top row first; texture coordinate (0, 0) is the top left. Safe on any thread.
+    /// </summary>
     public byte[] Paint() => paint();
 }

@@ -87,6 +87,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_wide_panel_is_painted_at_its_size_on_the_screen_and_keeps_its_ends_when_folded()
+    {
+        List<int> widths = [];
+        var panel = new Texture("Panel", 400, 128, () => Paint(400, 128)) { PaintAtSize = Paint };
+        var element = World.Create("Panel").Add(new TextureElement { Texture = panel, PixelRect = new(0, 0, 200, 64) });
+        AssertPixels((3, 32, Red), (4, 32, Green), (63, 32, Green));
+
+        element.X = Side - 200;
+        AssertPixels((0, 32, Green), (61, 32, Green), (62, 32, Color.White));
+
+        element.PixelRect = new(0, 0, 400, 128);
+        AssertPixels((7, 32, Red), (8, 32, Green));
+        Assert.Equal([200, 400], widths);
+
+        byte[] Paint(int width, int height)
+        {
+            widths.Add(width);
+            return Texture.FromTexels("", width, height, (x, _) => x < width / 50 ? Red : x < width - 2 ? Green : Color.White).Paint();
+        }
+    }
+
+    [Fact]
     public void Text_and_panels_keep_their_place_after_the_atlas_has_filled_up()
     {
         var panel = World.Create("Panel").With(new Canvas { ReferenceResolution = new(Side), Depth = -1 });

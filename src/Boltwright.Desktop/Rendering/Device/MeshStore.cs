@@ -27,7 +27,7 @@ internal sealed class MeshStore(GL gl) : IDisposable
 
     public void BeginFrame() => uploaded.BeginFrame();
 
-    public void Dispose() => uploaded.Dispose();
+    public void Dispose() => uploaded.Clear();
 
     private sealed record Entry(TriangleBuffer Buffer)
     {

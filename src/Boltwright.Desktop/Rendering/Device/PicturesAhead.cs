@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Boltwright.Engine;
-using SkiaSharp;
 
 namespace Boltwright.Desktop;
 
@@ -9,13 +8,15 @@ internal sealed class PicturesAhead
 {
     private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
-    private readonly Dictionary<Texture, Lazy<byte[]>> waiting = [];
+    private readonly Dictionary<Texture, Lazy<Painting>> waiting = [];
 
-    public void Start(IEnumerable<Texture> textures)
+    /// <summary>Takes the place of whatever is still waiting.</summary>
+    public void Start(IEnumerable<(Texture Texture, Vector2? Shown)> pictures)
     {
-        ConcurrentQueue<Lazy<byte[]>> jobs = [];
-        foreach (var texture in textures.Where(texture => !waiting.ContainsKey(texture)))
-            jobs.Enqueue(waiting[texture] = new(() => Paint(texture)));
+        waiting.Clear();
+        ConcurrentQueue<Lazy<Painting>> jobs = [];
+        foreach (var (texture, shown) in pictures)
+            jobs.Enqueue(waiting[texture] = new(() => Painting.Of(texture, shown)));
 
         // A picture that fails ends its painter, and throws again for whoever takes it.
         for (var i = 0; i < Painters; i++)
@@ -30,28 +31,15 @@ internal sealed class PicturesAhead
 
     public Texture? FindFinished()
     {
-        foreach (var (texture, pixels) in waiting)
+        foreach (var (texture, painting) in waiting)
         {
-            if (pixels.IsValueCreated)
+            if (painting.IsValueCreated)
                 return texture;
         }
 
         return null;
     }
 
-    /// <summary>RGBA bytes with alpha multiplied in, so that filtering leaves no dark fringes. Painted now if need be.</summary>
-    public byte[] Take(Texture texture) => waiting.Remove(texture, out var pixels) ? pixels.Value : Paint(texture);
-
-    private static unsafe byte[] Paint(Texture texture)
-    {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pixels = new byte[format.BytesSize];
-        fixed (byte* source = texture.Paint(), target = pixels)
-        {
-            using var straight = new SKPixmap(format, (nint)source);
-            straight.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)target, format.RowBytes);
-        }
-
-        return pixels;
-    }
+    /// <summary>Waits for a picture that is not finished yet. None when it was never asked for.</summary>
+    public Painting? Take(Texture texture) => waiting.Remove(texture, out var painting) ? painting.Value : null;
 }

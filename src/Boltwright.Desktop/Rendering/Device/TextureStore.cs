@@ -1,72 +1,111 @@
-using System.Runtime.CompilerServices;
 using Boltwright.Engine;
 using Silk.NET.OpenGL;
 using Texture = Boltwright.Engine.Texture;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The game's pictures on the graphics device.</summary>
+/// <summary>The game's pictures on the graphics device. Those of the interface are kept no larger than they are shown.</summary>
 internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDisposable
 {
+    private const int UploadsPerFrame = 4;
     private const float Anisotropy = 8;
+    private const float SharperLevels = -0.4f;
 
-    private readonly WeakStore<Texture, StrongBox<uint>> uploaded = new(name => gl.DeleteTexture(name.Value));
+    /// <summary>A picture that is enlarged by more than this is painted again, at its whole size.</summary>
+    private const float MostEnlargement = 1.15f;
+
+    /// <summary>Only icons are shown at several sizes. A fitted picture with more pixels than this needs no reduced copies.</summary>
+    private const int LargestIconPixels = 256 * 256;
+
+    private readonly WeakStore<Texture, Entry> uploaded = new(entry => gl.DeleteTexture(entry.Name));
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly PicturesAhead ahead = new();
     private int sceneNumber;
 
     public int Count => uploaded.Count;
 
-    /// <summary>The device's name for a picture; 0 for none.</summary>
-    public uint NameOf(Texture? texture) =>
-        texture is null ? 0 : (uploaded.Find(texture) ?? uploaded.Add(texture, new(Upload(texture, ahead.Take(texture))))).Value;
+    /// <summary>The device's name for a surface's picture; 0 for none.</summary>
+    public uint NameOf(Texture? texture) => texture is null ? 0 : Fetch(texture, shown: null).Name;
 
-    /// <summary>A new scene has all its pictures painted, and uploaded one a frame, so that no screen stalls when it opens.</summary>
+    /// <param name="shown">The size on the screen of a picture in the interface. Without one it comes whole and unfolded.</param>
+    public (uint Name, Fold Fold) Fetch(Texture texture, Vector2? shown)
+    {
+        var entry = uploaded.Find(texture) ?? Add(texture, shown);
+        if (Painting.ScaleFor(texture, shown) > entry.Scale * MostEnlargement || (shown is null && entry.Fold.Removed > 0))
+            Upload(entry, texture, Painting.Of(texture, shown: null));
+        return (entry.Name, entry.Fold);
+    }
+
+    /// <summary>A new scene has all its pictures painted, and uploaded a few a frame, so that no screen stalls when it opens.</summary>
     public void BeginFrame()
     {
         uploaded.BeginFrame();
         if (sceneNumber != world.ScenesLoaded)
         {
             sceneNumber = world.ScenesLoaded;
-            ahead.Start(TexturesOf(world).Where(texture => uploaded.Find(texture) is null));
+            uploaded.Clear();
+            ahead.Start(PicturesOf(world));
         }
 
-        NameOf(ahead.FindFinished());
+        for (var i = 0; i < UploadsPerFrame && ahead.FindFinished() is { } finished; i++)
+            Add(finished, shown: null);
     }
 
-    public void Dispose() => uploaded.Dispose();
+    public void Dispose() => uploaded.Clear();
 
-    /// <summary>Those on show come first.</summary>
-    private static IEnumerable<Texture> TexturesOf(World world) => world.Objects()
-        .OrderBy(owner => !owner.IsActiveInHierarchy)
-        .SelectMany(owner => owner.Components)
-        .Select(component => component switch
-        {
-            TextureElement element => element.Texture,
-            CanvasImage image => image.Texture,
-            MeshRenderer renderer => renderer.Material.Texture,
-            _ => null,
-        })
-        .OfType<Texture>();
+    /// <summary>Each at the largest size that it is shown at. Those on show come first.</summary>
+    private static IEnumerable<(Texture, Vector2?)> PicturesOf(World world) =>
+        from owner in world.Objects()
+        from component in owner.Components
+        let use = UseOf(component)
+        where use.Texture is not null
+        orderby !owner.IsActiveInHierarchy
+        group use.Shown by use.Texture into sizes
+        select (sizes.Key, sizes.MaxBy(shown => Painting.ScaleFor(sizes.Key, shown)));
 
-    private uint Upload(Texture texture, ReadOnlySpan<byte> pixels)
+    private static (Texture? Texture, Vector2? Shown) UseOf(Component component) => component switch
     {
-        var name = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, name);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        TextureElement element => (element.Texture, element.PixelRect.Size),
+        CanvasImage image => (image.Texture, CanvasPlacement.Of(image.Owner)?.Rect.Size),
+        MeshRenderer renderer => (renderer.Material.Texture, null),
+        _ => default,
+    };
 
+    private Entry Add(Texture texture, Vector2? shown)
+    {
+        var entry = uploaded.Add(texture, new(gl.GenTexture()));
+        Upload(entry, texture, ahead.Take(texture) ?? Painting.Of(texture, shown));
+        return entry;
+    }
+
+    private void Upload(Entry entry, Texture texture, Painting painting)
+    {
+        (entry.Scale, entry.Fold) = (painting.Scale, painting.Fold);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Name);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)painting.Width, (uint)painting.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels);
+
+        var hasLevels = painting.Fold.Removed == 0 && (painting.Scale == 1 || painting.Width * painting.Height <= LargestIconPixels);
+        if (hasLevels)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        var betweenLevels = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        Set(GLEnum.TextureMinFilter, hasLevels ? betweenLevels : GLEnum.Linear);
+        Set(GLEnum.TextureMagFilter, texture.IsPixelated ? GLEnum.Nearest : GLEnum.Linear);
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(GLEnum.TextureMagFilter, texture.IsPixelated ? GLEnum.Nearest : GLEnum.Linear);
-        Set(GLEnum.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.4f);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharperLevels);
         if (hasAnisotropy && world.UseAnisotropicFiltering && !texture.IsPixelated)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
-        return name;
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+
+    private sealed record Entry(uint Name)
+    {
+        public float Scale { get; set; }
+
+        public Fold Fold { get; set; }
+    }
 }

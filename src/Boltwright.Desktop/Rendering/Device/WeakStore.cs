@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Boltwright.Desktop;
 
 /// <summary>Keeps a device resource for each of the game's objects, and frees it soon after the game has let go of the object.</summary>
-internal sealed class WeakStore<TKey, TResource>(Action<TResource> free) : IDisposable
+internal sealed class WeakStore<TKey, TResource>(Action<TResource> free)
     where TKey : class
     where TResource : class
 {
@@ -37,7 +37,12 @@ internal sealed class WeakStore<TKey, TResource>(Action<TResource> free) : IDisp
             Sweep();
     }
 
-    public void Dispose() => all.ForEach(entry => free(entry.Resource));
+    public void Clear()
+    {
+        all.ForEach(entry => free(entry.Resource));
+        all.Clear();
+        byKey.Clear();
+    }
 
     private void Sweep()
     {

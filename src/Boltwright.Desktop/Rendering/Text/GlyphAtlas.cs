@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Boltwright.Engine;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -9,6 +8,8 @@ namespace Boltwright.Desktop;
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
+    private const int LargestShape = 1024;
+    private const int UsualGlyphCount = 4096;
 
     /// <summary>Past this row the atlas starts afresh, between two frames; the rest is room to finish a frame in.</summary>
     private const int FullAt = Side * 3 / 4;
@@ -18,21 +19,24 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int LargestSizeWithOffsets = 40;
 
     private readonly GL gl;
-    private readonly Dictionary<(Glyph Glyph, int Size, int Offset), (Rect Area, Rect Part)> glyphs = [];
+    private readonly Dictionary<(Glyph Glyph, int Size, int Offset), (Rect Area, Rect Part)> glyphs = new(UsualGlyphCount);
     private readonly Dictionary<int, Rect> discs = [];
     private readonly SKPaint ink = new() { IsAntialias = true };
+    private readonly SKFont font = new() { Subpixel = true, Hinting = SKFontHinting.Slight };
+    private readonly SKTextBlobBuilder setter = new();
+    private readonly SKBitmap sheet = new(LargestShape, LargestShape, SKColorType.Alpha8, SKAlphaType.Premul);
+    private readonly SKCanvas canvas;
     private (int X, int Y, int Height) shelf;
 
     public GlyphAtlas(GL gl)
     {
-        this.gl = gl;
+        (this.gl, canvas) = (gl, new(sheet));
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         foreach (var channel in new[] { GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB, GLEnum.TextureSwizzleA })
             gl.TexParameter(GLEnum.Texture2D, channel, (int)GLEnum.Red);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public uint Texture { get; }
@@ -66,51 +70,52 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public void Dispose()
     {
         gl.DeleteTexture(Texture);
+        canvas.Dispose();
+        sheet.Dispose();
+        setter.Dispose();
+        font.Dispose();
         ink.Dispose();
     }
 
     private Rect PaintDisc(int radius)
     {
         var side = DiscSide(radius);
-        return Store(side, side, canvas => canvas.DrawRoundRect(0, 0, side, side, radius, radius, ink));
+        Wipe(side, side);
+        canvas.DrawRoundRect(0, 0, side, side, radius, radius, ink);
+        return Store(side, side);
     }
 
     private (Rect Area, Rect Part) Paint(Glyph glyph, int size, float offset)
     {
-        using var font = new SKFont(glyph.Typeface, size)
-        {
-            Subpixel = true,
-            Hinting = SKFontHinting.Slight,
-            Embolden = glyph.IsThickened,
-        };
-        ushort[] id = [glyph.Id];
-        font.MeasureText(id, out var bounds);
+        (font.Typeface, font.Size, font.Embolden) = (glyph.Typeface, size, glyph.IsThickened);
+        font.MeasureText([glyph.Id], out var bounds);
         var box = SKRectI.Ceiling(SKRect.Inflate(bounds, 1, 1), outwards: true);
-        using var blob = SKTextBlob.Create(MemoryMarshal.AsBytes(id.AsSpan()), SKTextEncoding.GlyphId, font);
-        if (blob is null)
-            return default;
+        setter.AddRun([glyph.Id], font);
+        using var blob = setter.Build();
 
-        var part = Store(box.Width, box.Height, canvas => canvas.DrawText(blob, offset - box.Left, -box.Top, ink));
+        Wipe(box.Width, box.Height);
+        if (blob is not null)
+            canvas.DrawText(blob, offset - box.Left, -box.Top, ink);
+        var part = Store(box.Width, box.Height);
         return (new(box.Left, -box.Bottom, part.Width * Side, part.Height * Side), part);
     }
 
-    /// <summary>Paints a shape into the next free place. One that finds no room is left out.</summary>
-    private Rect Store(int width, int height, Action<SKCanvas> paint)
+    private void Wipe(int width, int height) => sheet.Erase(SKColors.Transparent, new(0, 0, width, height));
+
+    /// <summary>Copies the sheet's corner into the next free place. A shape that finds no room is left out.</summary>
+    private Rect Store(int width, int height)
     {
         if (shelf.X + width > Side)
             shelf = (0, shelf.Y + shelf.Height, 0);
-        if (width > Side || shelf.Y + height > Side)
+        if (Math.Max(width, height) > LargestShape || shelf.Y + height > Side)
             return default;
-
-        using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
 
         var (x, y, _) = shelf;
         gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, LargestShape);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Red, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Red, PixelType.UnsignedByte, (void*)sheet.GetPixels());
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         shelf = (x + width, y, Math.Max(shelf.Height, height));
         return new((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);
     }

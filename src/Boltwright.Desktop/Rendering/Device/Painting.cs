@@ -1,0 +1,44 @@
+using Boltwright.Engine;
+using SkiaSharp;
+
+namespace Boltwright.Desktop;
+
+/// <summary>A texture's pixels, ready for the graphics device: alpha is multiplied in, so that filtering leaves no dark fringes.</summary>
+/// <param name="Scale">Its size as a part of the texture's own.</param>
+internal sealed record Painting(byte[] Pixels, Fold Fold, int Height, float Scale)
+{
+    /// <summary>A side that comes this close to its size on the screen takes that very size, so that it is never resampled.</summary>
+    private const float SnapPixels = 2;
+
+    public int Width => Fold.Left + Fold.Right;
+
+    /// <summary>The scale that a picture needs to look sharp at a size on the screen; with none given, its whole size.</summary>
+    public static float ScaleFor(Texture texture, Vector2? shown) =>
+        texture.PaintAtSize is not null && Vector2.Abs(shown ?? default) is { X: >= 1, Y: >= 1 } size
+            ? MathF.Min(1, MathF.Max(size.X / texture.Width, size.Y / texture.Height))
+            : 1;
+
+    public static unsafe Painting Of(Texture texture, Vector2? shown)
+    {
+        var scale = ScaleFor(texture, shown);
+        var (width, height) = scale < 1
+            ? (Side(texture.Width, shown!.Value.X), Side(texture.Height, shown.Value.Y))
+            : (texture.Width, texture.Height);
+        var pixels = scale < 1 ? texture.PaintAtSize!(width, height) : texture.Paint();
+
+        var fold = shown is null ? new(width, 0, 0) : Fold.Find(pixels, width);
+        pixels = fold.Apply(pixels);
+
+        var format = new SKImageInfo(width - fold.Removed, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* first = pixels)
+        {
+            using var straight = new SKPixmap(format, (nint)first);
+            straight.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)first, format.RowBytes);
+        }
+
+        return new(pixels, fold, height, scale);
+
+        int Side(int whole, float onScreen) =>
+            Math.Max(1, Maths.Round(MathF.Abs(whole * scale - MathF.Abs(onScreen)) < SnapPixels ? MathF.Abs(onScreen) : whole * scale));
+    }
+}
