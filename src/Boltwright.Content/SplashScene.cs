@@ -3,7 +3,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The first scene: the start-up sequence with its logo and its two dialogs. The picture and the bar are its own work.</summary>
+/// <summary>The first scene: the start-up sequence, its logo and its two dialogs. It makes the picture and bar itself.</summary>
 public static class SplashScene
 {
     // The logo stands between the splash picture and the loading bar, and the dialogs in front of it.
@@ -21,12 +21,13 @@ public static class SplashScene
     private static SceneObject LogoCanvas(IResources resources)
     {
         var isPro = bool.TryParse(resources.LoadText(Settings.ProPath), out var flag) && flag;
+        var logo = resources.LoadImage((isPro ? "LogoImagePro" : "LogoImage") + Settings.QuadrupleSuffix);
         var root = new SceneObject("BrevintaSplashUI") { IsActive = false }.With(new Canvas { Depth = LogoDepth });
         var background = new SceneObject("Background", root)
             .With(new CanvasGroup { BlocksPointer = false })
             .With(new CanvasImage { Texture = resources.LoadImage("SplashGlow" + Settings.DoubleSuffix) });
         Part(background, "Logo", Rect.Around(new(0, 40), new Vector2(Logo.Width, Logo.Height) * 2))
-            .Add(new CanvasImage { Texture = resources.LoadImage((isPro ? "LogoImagePro" : "LogoImage") + Settings.QuadrupleSuffix) });
+            .Add(new CanvasImage { Texture = logo });
         return root;
     }
 
@@ -64,7 +65,8 @@ public static class SplashScene
     private static SceneObject Dialog(string canvasName, string name)
     {
         var canvas = new SceneObject(canvasName).With(new Canvas { Depth = DialogDepth });
-        return new SceneObject(name, canvas) { IsActive = false }.With(new CanvasImage { Color = Palette.Ink with { A = 0.62f } });
+        return new SceneObject(name, canvas) { IsActive = false }
+            .With(new CanvasImage { Color = Palette.Ink with { A = 0.62f } });
     }
 
     private static void Button(SceneObject parent, string name, string labelName, Rect area, Surface surface, string? key = null)
@@ -74,7 +76,8 @@ public static class SplashScene
     }
 
     private static SceneObject Shape(SceneObject parent, string name, Rect area, Surface surface, Sticker? sticker = null) =>
-        Part(parent, name, area).With(new CanvasImage { Texture = new Skin(surface, (int)area.Width, (int)area.Height, sticker).Texture });
+        Part(parent, name, area)
+            .With(new CanvasImage { Texture = new Skin(surface, (int)area.Width, (int)area.Height, sticker).Texture });
 
     /// <summary>The start-up sequence translates a key, and writes the text of a label that has none.</summary>
     private static void Label(SceneObject parent, string name, Rect area, Lettering lettering, string? key = null)

@@ -50,7 +50,7 @@ internal static class ImpactSounds
         .LowPass(4200)
         .ToOneShot(Peak);
 
-    /// <summary>Also the sound of a block being set down in the workshop, quietly: hence its knock and its higher level.</summary>
+    /// <summary>The workshop plays it quietly for a block being set down: hence its knock and its higher level.</summary>
     public static float[] Sand(int take) => new Signal(0.22)
         .Add(Slide(Tuned(340, take), Tuned(170, take), decay: 0.02), 1)
         .Add(Burst(Tuned(1500, take), decay: 0.024, seed: 90 + take), 0.4)

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>Carries an event from the advertising service's thread to the frame loop. Raised twice unread, it is read once.</summary>
+/// <summary>Carries an event from the ad service's thread to the frame loop. Raised twice unread, it is read once.</summary>
 internal sealed class AdSignal
 {
     private bool isRaised;

@@ -20,7 +20,7 @@ public sealed partial class Menus
     /// <summary>Turns on the ad debug lines and, in a development build, the mediation test suite.</summary>
     public bool ShowTestSuite { get; set; }
 
-    /// <summary>One of the platform's own screens has just been opened; regaining focus after it must not re-centre the aim.</summary>
+    /// <summary>A screen of the platform has just been opened; regaining focus after it must not re-centre the aim.</summary>
     public bool HoldAds { get; private set; }
 
     private DataConsent Consent => (DataConsent)Saver.GetInt(Keys.DataConsent);
@@ -80,7 +80,8 @@ public sealed partial class Menus
     }
 
     /// <summary>A player who declined gets no personalised ads.</summary>
-    private AdRequest NewAdRequest() => new(Consent == DataConsent.Declined ? new Dictionary<string, string> { ["npa"] = "1" } : []);
+    private AdRequest NewAdRequest() =>
+        new(Consent == DataConsent.Declined ? new Dictionary<string, string> { ["npa"] = "1" } : []);
 
     private void CacheHouseAd()
     {

@@ -56,7 +56,8 @@ public sealed partial class Splash
         dialog.Child("PrivacyTextiOS").IsActive = Platform.Kind != PlatformKind.Android;
         OnClick(dialog, "AcceptButton", () => Answer(DataConsent.Accepted));
         OnClick(dialog, "DeclineButton", () => Answer(DataConsent.Declined));
-        OnClick(dialog, "PrivacyPolicyButton", () => Platform.Links.Open($"https://{Context.Product.PublisherHost}/AppPrivacyPolicy.pdf"));
+        var policy = $"https://{Context.Product.PublisherHost}/AppPrivacyPolicy.pdf";
+        OnClick(dialog, "PrivacyPolicyButton", () => Platform.Links.Open(policy));
 
         // This dialog comes up before the sequence gets to loading the language.
         Loc.LoadResource();

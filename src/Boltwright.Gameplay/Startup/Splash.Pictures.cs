@@ -33,11 +33,13 @@ public sealed partial class Splash
     {
         var logo = World.Find("BrevintaSplashUI")!;
         logo.IsActive = true;
-        logo.Require<Canvas>().ReferenceResolution = Screen.Height > Screen.Width ? new(2, LogoCanvasSide) : new(LogoCanvasSide, 2);
+        logo.Require<Canvas>().ReferenceResolution =
+            Screen.Height > Screen.Width ? new(2, LogoCanvasSide) : new(LogoCanvasSide, 2);
 
         var side = Math.Max(Screen.Width, Screen.Height);
         var size = side > SmallPictureSide ? "@4x" : "";
-        var picture = (Settings.IsPro ? World.Resources.LoadImage("SplashPro" + size) : null) ?? World.Resources.LoadImage("Splash" + size);
+        var picture = (Settings.IsPro ? World.Resources.LoadImage("SplashPro" + size) : null)
+            ?? World.Resources.LoadImage("Splash" + size);
         CreatePicture("Splash", 0, picture).PixelRect = new(-side / 2, -side / 2, side, side);
 
         if (Settings.IsPro)

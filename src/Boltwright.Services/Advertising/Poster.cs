@@ -30,7 +30,8 @@ internal sealed class Poster
     {
         this.kit = kit;
         game = kit.World.Platform.Clock.GetUtcNow().Second;
-        card.Text("Label", Rect.Around(new(0, 264), new(512, 28)), kit.Translate("More from our workshop"), new(20, FontWeight.Medium))
+        var label = kit.Translate("More from our workshop");
+        card.Text("Label", Rect.Around(new(0, 264), new(512, 28)), label, new(20, FontWeight.Medium))
             .Color = OverlayColors.SoftText;
         picture = card.Picture("Picture", Rect.Around(new(0, 80), new(512, 320)), null);
         title = card.Text("Title", Rect.Around(new(0, -120), new(512, 48)), "", new(36));

@@ -2,7 +2,7 @@ using Boltwright.Engine;
 
 namespace Boltwright.Services;
 
-/// <summary>A few words along the top of the screen. It takes no input, and leaves at the next touch so that it is in no photo.</summary>
+/// <summary>A few words at the top of the screen. It takes no input, and leaves at a touch so as to be in no photo.</summary>
 internal sealed class Notice : Behaviour
 {
     private const float Seconds = 5;
@@ -14,9 +14,10 @@ internal sealed class Notice : Behaviour
     {
         var size = new Vector2(Width, detail == "" ? 64 : 96);
         var top = new Vector2(0.5f, 1);
+        var offset = new Vector2(0, -OverlayCard.Margin - size.Y / 2);
         var root = new SceneObject("ShareNotice")
             .With(new Canvas { Depth = OverlayKit.Depth })
-            .With(new CanvasRect { AnchorMin = top, AnchorMax = top, Offset = new(0, -OverlayCard.Margin - size.Y / 2), Size = size })
+            .With(new CanvasRect { AnchorMin = top, AnchorMax = top, Offset = offset, Size = size })
             .With(new CanvasGroup { BlocksPointer = false });
 
         var card = new OverlayCard(root, size);

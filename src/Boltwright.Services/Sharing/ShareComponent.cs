@@ -75,7 +75,8 @@ public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
 
     private string UnusedName()
     {
-        var stem = string.Create(CultureInfo.InvariantCulture, $"Boltwright-{World.Platform.Clock.GetLocalNow():yyyy-MM-dd-HHmmss}");
+        var now = World.Platform.Clock.GetLocalNow();
+        var stem = string.Create(CultureInfo.InvariantCulture, $"Boltwright-{now:yyyy-MM-dd-HHmmss}");
         var name = $"{stem}.png";
         for (var copy = 2; album.Exists(name); copy++)
             name = string.Create(CultureInfo.InvariantCulture, $"{stem}-{copy}.png");

@@ -13,7 +13,7 @@ public class OverlayFitTests
     public void Every_text_on_a_canvas_fits(string language)
     {
         using var server = new TestServer();
-        var misfits = TextFitTests.Screens.SelectMany(screen => Misfits(server, language, new(screen.Width, screen.Height))).ToList();
+        var misfits = TextFitTests.Screens.SelectMany(size => Misfits(server, language, new(size.Width, size.Height))).ToList();
 
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
@@ -38,8 +38,9 @@ public class OverlayFitTests
             foreach (var item in overlay.Collect().Where(item => item.Source is CanvasText))
             {
                 var bounds = layout.Set(item.Text!, item.Style).Bounds.Moved(item.Rect.Position);
-                if (layout.FontSize < smallest || !screen.Contains(bounds.Position) || !screen.Contains(bounds.Position + bounds.Size))
-                    misfits.Add($"{size} {item.Source.Owner}: '{item.Text}' is set at {layout.FontSize}, the least is {smallest}");
+                var isOnScreen = screen.Contains(bounds.Position) && screen.Contains(bounds.Position + bounds.Size);
+                if (layout.FontSize < smallest || !isOnScreen)
+                    misfits.Add($"{size} {item.Source.Owner}: '{item.Text}' is set at {layout.FontSize} of {smallest}");
             }
         });
         return misfits;

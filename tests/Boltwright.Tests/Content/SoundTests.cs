@@ -16,7 +16,7 @@ public class SoundTests
             Assert.InRange(clip.Samples.Average(), -0.001f, 0.001f);
         });
         Assert.All(SoundBank.All.Except(Loops), clip =>
-            Assert.All([clip.Samples[0], clip.Samples[1], clip.Samples[^2], clip.Samples[^1]], end => Assert.Equal(0, end, 0.002)));
+            Assert.All([.. clip.Samples[..2], .. clip.Samples[^2..]], end => Assert.Equal(0, end, 0.002)));
     }
 
     [Fact]
@@ -24,6 +24,21 @@ public class SoundTests
     {
         Assert.True(SoundBank.Tune.Samples.Length >= 30 * AudioClip.SampleRate);
         Assert.All(Loops, loop => Assert.Equal(loop.Samples[^1], loop.Samples[0], 0.003));
+    }
+
+    [Fact]
+    public void The_tune_is_heard_from_the_launch_on_but_not_during_a_match()
+    {
+        using var game = Journey.AtMenu(Journey.GoldGun);
+        float Heard() => game.Sounds.Voices.Where(voice => voice.Clip == SoundBank.Tune && !voice.IsStopped).Sum(v => v.Volume);
+        Assert.Equal(0.5f, Heard());
+
+        game.StartPractice();
+        Assert.Equal(0, Heard());
+
+        game.Autoplay();
+        game.Press("GameOverQuit");
+        game.Until(() => Heard() == 0.5f);
     }
 
     [Fact]

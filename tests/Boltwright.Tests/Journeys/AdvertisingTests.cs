@@ -100,8 +100,9 @@ public class AdvertisingTests
         using var game = AtMenu(ads);
         var video = ads.Videos[^1];
         game.Sounds.Volume = 0.8f;
+        (Action, float)[] events = [(video.Close, 1), (video.Show, 1), (video.Close, 0.2f), (video.Show, 1), (video.Close, 1)];
 
-        foreach (var (happen, seconds) in new (Action, float)[] { (video.Close, 1), (video.Show, 1), (video.Close, 0.2f), (video.Show, 1), (video.Close, 1) })
+        foreach (var (happen, seconds) in events)
         {
             happen();
             game.Wait(seconds);

@@ -51,7 +51,8 @@ public sealed class HostTests : IDisposable
         Main.Send(message, data);
 
         Assert.Equal(stored, game.Stored(key));
-        Assert.Equal(refused is not null, game.Log.Any(line => line.Contains($"Couldn't report {refused} because supplied value is not a float")));
+        var error = $"Couldn't report {refused} because supplied value is not a float";
+        Assert.Equal(refused is not null, game.Log.Any(line => line.Contains(error)));
     }
 
     [Fact]

@@ -7,12 +7,14 @@ namespace Boltwright.Tests;
 public class PromotionTests
 {
     private const string GooglePage = "https://play.store.example/store/apps/details?id=";
-    private const string AmazonLine = "\nAmazon: https://amazon.store.example/gp/mas/dl/android?p=example.boltwright.free&tag=boltwright-20";
+    private const string AppleLine = "iOS: https://apps.store.example/app/id100000001";
+    private const string AmazonLine =
+        "\nAmazon: https://amazon.store.example/gp/mas/dl/android?p=example.boltwright.free&tag=boltwright-20";
 
     [Theory]
     [InlineData(Store.Google, "MORE5", "MORE4", GooglePage + "example.lanternmoth")]
     [InlineData(Store.Amazon, "MORE4", "MORE5", "amzn://apps/android?p=example.snowstacker&tag=boltwright-20")]
-    public void A_tile_opens_its_store_page_unless_the_game_is_not_in_this_store(Store store, string absent, string sold, string page)
+    public void A_tile_opens_its_page_unless_the_game_is_not_in_this_store(Store store, string absent, string sold, string page)
     {
         using var game = Journey.AtMenu(In(store));
         game.Press("MainMore", absent, sold);
@@ -31,7 +33,8 @@ public class PromotionTests
         game.World.Scenes[1] = progress =>
         {
             var scene = MainScene.Build(game.Context, progress);
-            var tile = scene.Roots.SelectMany(root => root.Descendants()).First(part => part.Name.StartsWith("MORE0", StringComparison.Ordinal));
+            var tile = scene.Roots.SelectMany(root => root.Descendants())
+                .First(part => part.Name.StartsWith("MORE0", StringComparison.Ordinal));
             tile.Name = name + tile.Name[name.Length..];
             return scene;
         };
@@ -77,7 +80,7 @@ public class PromotionTests
     }
 
     [Theory]
-    [InlineData(Store.Google, "iOS: https://apps.store.example/app/id100000001\nGoogle Play: " + GooglePage + "example.boltwright.free" + AmazonLine)]
+    [InlineData(Store.Google, AppleLine + "\nGoogle Play: " + GooglePage + "example.boltwright.free" + AmazonLine)]
     [InlineData(Store.Amazon, AmazonLine)]
     public void An_invitation_carries_the_download_links_in_one_body(Store store, string links)
     {

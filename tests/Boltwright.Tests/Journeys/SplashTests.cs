@@ -23,7 +23,8 @@ public class SplashTests
     [InlineData(Edition.Free, Store.Google, false, "Splash@4x", true)]
     public void A_launch_reaches_the_main_menu(Edition edition, Store store, bool hasServer, string picture, bool hasAds)
     {
-        using var game = new Journey(FromSplash with { HasOwnServer = hasServer, Launch = new() { Edition = edition, Store = store } });
+        var launch = new LaunchOptions { Edition = edition, Store = store };
+        using var game = new Journey(FromSplash with { HasOwnServer = hasServer, Launch = launch });
         game.PrepareVeteran();
         game.Start();
         Assert.Equal(picture, Picture(game, "Splash").Texture!.Name);

@@ -33,7 +33,8 @@ public sealed class ShareComponentTests : IDisposable
 
         var body = "body=Build your own gun out of blocks and take me on!\r\n"
             + $"iPhone, iPad, and iPodTouch: https://apps.store.example/app/id100000001\r\n\r\n{Album.Single()}";
-        Assert.Equal(["mailto:?subject=My Boltwright Photo", body], game.Links.Opened.Single().Split('&').Select(Uri.UnescapeDataString));
+        var parameters = game.Links.Opened.Single().Split('&').Select(Uri.UnescapeDataString);
+        Assert.Equal(["mailto:?subject=My Boltwright Photo", body], parameters);
 
         Assert.True(game.Visible("ShareNotice"));
         game.Press("ShareTake");

@@ -1,6 +1,6 @@
 namespace Boltwright.Content;
 
-/// <summary>The workshop's other games: each as a tile of the more-apps screen, and twice as large for the advertisements.</summary>
+/// <summary>The workshop's other games: each as a tile of the more-apps screen, and as a poster for the ads.</summary>
 internal static class MorePictures
 {
     private static readonly string[] Games =

@@ -58,7 +58,8 @@ internal static class Logo
 
     private static void DrawOutlined(SKCanvas canvas, Mosaic mosaic)
     {
-        canvas.At(0, 0.35f, scale: 1, turn: 0, () => mosaic.DrawSilhouette(canvas, Paints.Ink.Faint(0.45f), Outline, blur: 0.35f));
+        var shadow = Paints.Ink.Faint(0.45f);
+        canvas.At(0, 0.35f, scale: 1, turn: 0, () => mosaic.DrawSilhouette(canvas, shadow, Outline, blur: 0.35f));
         mosaic.DrawSilhouette(canvas, Paints.Ink, Outline);
         mosaic.Draw(canvas);
     }

@@ -15,7 +15,8 @@ internal sealed class SplashPicture(SKCanvas canvas, bool isPro)
 
     private static readonly SKColor Shadow = new(0x50301820);
     private static readonly SKColor DarkWood = new(0xFF8F5631);
-    private static readonly SKColor[] BlockColors = [Paints.Orange, Paints.Teal, Paints.Gold, Paints.Red, Paints.Green, Paints.Cream];
+    private static readonly SKColor[] BlockColors =
+        [Paints.Orange, Paints.Teal, Paints.Gold, Paints.Red, Paints.Green, Paints.Cream];
 
     /// <summary>Where each heap of loose blocks lies on the bench, the size of its blocks, and how they are stacked.</summary>
     private static readonly (float X, float Y, float Size, string[] Rows)[] Heaps =
@@ -138,7 +139,8 @@ internal sealed class SplashPicture(SKCanvas canvas, bool isPro)
     private void DrawBench()
     {
         canvas.Box(new SKRect(0, BenchBack - 36, Side, BenchBack), Shadow.Faint(0), Shadow);
-        canvas.Box(new SKRect(0, BenchBack, Side, BenchFront), Paints.Shade(Paints.Wood, -0.18f), Paints.Shade(Paints.Wood, 0.15f));
+        var top = new SKRect(0, BenchBack, Side, BenchFront);
+        canvas.Box(top, Paints.Shade(Paints.Wood, -0.18f), Paints.Shade(Paints.Wood, 0.15f));
         foreach (var joint in (float[])[0, 36, 84, 146])
             canvas.Box(SKRect.Create(0, BenchBack + joint, Side, 3), DarkWood.Faint(0.45f));
 
@@ -183,7 +185,8 @@ internal sealed class SplashPicture(SKCanvas canvas, bool isPro)
                     heap.Lay(left, top, BlockColors[laid++ % BlockColors.Length], shape.ToString());
             }
 
-            canvas.Box(SKRect.Create(x, y - size * 0.4f, (rows[^1].Length + 0.7f) * size, size * 0.5f), Shadow, radius: 8, blur: 5);
+            var footprint = SKRect.Create(x, y - size * 0.4f, (rows[^1].Length + 0.7f) * size, size * 0.5f);
+            canvas.Box(footprint, Shadow, radius: 8, blur: 5);
             canvas.At(x, y - rows.Length * size, size, turn: 0, () => heap.Draw(canvas));
         }
     }
@@ -191,7 +194,7 @@ internal sealed class SplashPicture(SKCanvas canvas, bool isPro)
     private void DrawSunbeam()
     {
         using var fading = SKShader.CreateLinearGradient(
-            new SKPoint(60, 480), new SKPoint(620, 1000), [Paints.Cream.Faint(0.26f), Paints.Gold.Faint(0)], SKShaderTileMode.Clamp);
+            new(60, 480), new(620, 1000), [Paints.Cream.Faint(0.26f), Paints.Gold.Faint(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fading };
         canvas.Polygon(paint, [new(44, 420), new(240, 420), new(960, BenchFront), new(420, BenchFront), new(44, 690)]);
     }

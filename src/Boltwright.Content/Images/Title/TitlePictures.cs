@@ -18,7 +18,9 @@ internal static class TitlePictures
     ];
 
     private static Picture LogoOf(bool isPro, float scale) => Picture.Drawn(
-        (int)(Logo.Width * scale), (int)(Logo.Height * scale), canvas => canvas.At(0, 0, scale, 0, () => Logo.Draw(canvas, isPro)));
+        (int)(Logo.Width * scale),
+        (int)(Logo.Height * scale),
+        canvas => canvas.At(0, 0, scale, 0, () => Logo.Draw(canvas, isPro)));
 
     private static Picture SplashOf(bool isPro)
     {
