@@ -3,7 +3,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Content;
 
-/// <summary>The texts and pictures built into the game, for an edition ("free" or "pro") and a store ("google" or "amazon").</summary>
+/// <summary>
+/// The texts and pictures built into the game, for an edition ("free" or "pro") and a store ("google" or "amazon").
+/// </summary>
 public sealed class BuiltInResources(string edition, string store) : IResources
 {
     /// <summary>Pixels per design pixel for each suffix of an image's name. Every name ends with the last.</summary>

@@ -2,7 +2,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Content;
 
-/// <summary>The colours of the interface. Orange marks a screen's one main action, gold only gold, red only what destroys.</summary>
+/// <summary>
+/// The colours of the interface. Orange marks a screen's one main action, gold only gold, red only what destroys.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x1E2433);

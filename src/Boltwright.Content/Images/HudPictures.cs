@@ -39,9 +39,10 @@ internal static class HudPictures
             blocks.Draw(canvas);
         }));
 
-    private static Picture Mark(SKRect mark, int roomBelow = 0) => Picture.Drawn((int)mark.Right, (int)mark.Bottom + roomBelow, canvas =>
-    {
-        canvas.Box(mark, Paints.Ink, radius: BarWidth / 2);
-        canvas.Box(SKRect.Inflate(mark, -1.8f, -1.8f), SKColors.White, radius: BarWidth / 2);
-    });
+    private static Picture Mark(SKRect mark, int roomBelow = 0) =>
+        Picture.Drawn((int)mark.Right, (int)mark.Bottom + roomBelow, canvas =>
+        {
+            canvas.Box(mark, Paints.Ink, radius: BarWidth / 2);
+            canvas.Box(SKRect.Inflate(mark, -1.8f, -1.8f), SKColors.White, radius: BarWidth / 2);
+        });
 }

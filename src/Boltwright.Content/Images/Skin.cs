@@ -78,7 +78,8 @@ internal readonly record struct Skin(Surface Surface, int Width, int Height, Sti
         switch (Surface)
         {
             case Surface.Panel:
-                canvas.Box(inner with { Top = inner.Top + 6, Bottom = inner.Bottom + 3 }, SKColors.Black.Faint(0.5f), radius, blur: 5);
+                canvas.Box(
+                    inner with { Top = inner.Top + 6, Bottom = inner.Bottom + 3 }, SKColors.Black.Faint(0.5f), radius, blur: 5);
                 canvas.Box(inner, Paints.Shade(Paints.Panel, 0.04f), Paints.Blend(Paints.Panel, Paints.Ink, 0.35f), radius);
                 Ring(canvas, inner, Edge, radius, 2);
                 break;
@@ -133,6 +134,7 @@ internal readonly record struct Skin(Surface Surface, int Width, int Height, Sti
     {
         const int rays = 12;
         var length = MathF.Min(face.Width, face.Height) * 0.75f;
+        var disc = SKRect.Inflate(SKRect.Create(source, default), length, length);
         using var light = SKShader.CreateRadialGradient(
             source, length, [SKColors.White.Faint(0.26f), SKColors.White.Faint(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = light };
@@ -140,7 +142,7 @@ internal readonly record struct Skin(Surface Surface, int Width, int Height, Sti
         canvas.Save();
         canvas.ClipRoundRect(outline, antialias: true);
         for (var ray = 0; ray < rays; ray++)
-            canvas.DrawArc(SKRect.Inflate(SKRect.Create(source, default), length, length), (ray + 0.25f) * 360 / rays, 180f / rays, true, paint);
+            canvas.DrawArc(disc, (ray + 0.25f) * 360 / rays, 180f / rays, useCenter: true, paint);
         canvas.Restore();
     }
 
@@ -148,7 +150,7 @@ internal readonly record struct Skin(Surface Surface, int Width, int Height, Sti
     {
         DrawButton(canvas, box, Timber, radius);
         foreach (var (from, to, y) in Grain)
-            canvas.Box(new(box.Width * from, box.Height * y, box.Width * to, box.Height * y + 2), Paints.Ink.Faint(0.12f), radius: 1);
+            canvas.Box(SKRect.Create(box.Width * from, box.Height * y, box.Width * (to - from), 2), Paints.Ink.Faint(0.12f));
         foreach (var x in (float[])[20, box.Width - 20])
         {
             var bolt = SKRect.Create(x - 8, box.MidY - Lift - 8, 16, 16);
@@ -162,7 +164,8 @@ internal readonly record struct Skin(Surface Surface, int Width, int Height, Sti
     private static void Ring(SKCanvas canvas, SKRect box, SKColor color, float radius, float width, float blur = 0)
     {
         using var mask = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color, MaskFilter = mask };
+        using var paint =
+            new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color, MaskFilter = mask };
         canvas.DrawRoundRect(SKRect.Inflate(box, -width / 2, -width / 2), radius - width / 2, radius - width / 2, paint);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Boltwright.Content;
 
-/// <summary>An icon with the logo's ink outline, at a size and an offset (y up) from the middle of the picture it is stuck on.</summary>
+/// <summary>
+/// An icon with the logo's ink outline, at a size and an offset (y up) from the middle of the picture it is stuck on.
+/// </summary>
 internal readonly record struct Sticker(Icon Icon, float Size, float X = 0, float Y = 0)
 {
     private const int OutlineCopies = 16;

@@ -6,7 +6,9 @@ using static Boltwright.Content.Widgets;
 
 namespace Boltwright.Content;
 
-/// <summary>The three plays of the chance cube with their costs. They keep to the foot, under the face that the cube has shown.</summary>
+/// <summary>
+/// The three plays of the chance cube with their costs. They keep to the foot, under the face that the cube has shown.
+/// </summary>
 internal static class ChanceScreen
 {
     public static SceneObject Build() =>
@@ -15,9 +17,9 @@ internal static class ChanceScreen
     private static SceneObject Play(ChancePlay play, int type)
     {
         var card = Place.Edge(0, -1, 288, 176).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
-        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 52, X: -72, Y: -48)).Holding(
+        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 52, X: -60, Y: -49)).Holding(
             Label($"CHANCE_NAME{type}", card.Part(0, 58, 256, 36), Bold(26)),
-            Label($"Chance_Prizes{type}", card.Part(0, 12, 256, 52), Prose(20, Tone.Main)),
+            Label($"Chance_Prizes{type}", card.Part(0, 12, 240, 52), Prose(20, Tone.Main)),
             Price(play.Cost, card.Moved(32, -46)));
     }
 }

@@ -10,16 +10,17 @@ internal static class FarmScreen
 {
     public static SceneObject Build()
     {
-        var seed = Place.Edge(-1, 0, 104, 104).Moved(0, 60);
+        var seed = Place.Edge(-1, 0, 104, 104).Moved(12, 60);
         var gun = seed.Moved(0, -120);
         return Screen("Farm", Depth.Menu,
         [
             Back("FarmBack"),
             Hint("Hint_Plant", Place.Edge(0, 1, 464, 72)),
-            Button("FarmSeed", seed, Surface.Slate, new(Icon.Sprout, 72, X: -4, Y: 4)),
-            Text("FarmSeedAmount", seed.Part(18, -26, 48, 32), Bold(26).Right),
+            Panel(seed.Part(0, -60, 128, 248)),
+            Button("FarmSeed", seed, Surface.Well, new(Icon.Sprout, 64, Y: 14)),
+            Text("FarmSeedAmount", seed.Part(0, -32, 88, 32), Bold(26)),
             Glow("FarmSeed", seed),
-            Button("FarmGun", gun, Surface.Slate, new(Icon.Gun, 76)),
+            Button("FarmGun", gun, Surface.Well, new(Icon.Gun, 76)),
             Glow("FarmGun", gun),
             Symbol(Icon.Plant, new(0, 0, 56, 56), "FarmCrosshairSeed").Hidden(),
         ]);

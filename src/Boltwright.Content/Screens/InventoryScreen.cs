@@ -9,7 +9,9 @@ namespace Boltwright.Content;
 /// <summary>The editor's tray of parts and its preview of the gun's statistics. The middle stays free for the grid.</summary>
 internal static class InventoryScreen
 {
-    /// <summary>The zones of neighbouring cells meet, so that a press between two does not reach the grid behind the tray.</summary>
+    /// <summary>
+    /// The zones of neighbouring cells meet, so that a press between two does not reach the grid behind the tray.
+    /// </summary>
     private const float Reach = 1.52f;
 
     private static readonly Place Tray = Place.Edge(0, -1, 912, 104).Moved(0, -8);
@@ -34,7 +36,7 @@ internal static class InventoryScreen
             .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             Shape("Recess", eraser, Surface.Well),
             Symbol(Icon.Eraser, eraser.Grown(-11), "InventoryX").Pressable(Reach),
-            Glow("InventoryX", eraser),
+            Glow("InventoryX", eraser).Tinted(Palette.Red),
         ]);
     }
 

@@ -33,11 +33,15 @@ internal static class LeaderboardsScreen
         [
             Label(headingKey, new(x, 112, 400, 28), Bold(20, Tone.Heading)),
             Shape("Recess", list, Surface.Well),
+            .. Enumerable.Range(0, Rows / 2)
+                .Select(pair => Stripe(list.Part(0, 0, 416, RowPitch).Cell(2 * pair, 1, Rows, gap: 0))),
             Column(name + "Num", list.Part(-176, 0, 72, 0), TextAnchor.UpperRight, Tone.MainDarker),
             Column(name + "Name", list.Part(12, 0, 280, 0), TextAnchor.UpperLeft, Tone.Main),
             Column(name + "Score", list.Part(156, 0, 88, 0), TextAnchor.UpperRight, Tone.Main),
         ];
     }
+
+    private static SceneObject Stripe(Place row) => Shape("Stripe", row, Surface.Fill).Tinted(Color.Grey(1, alpha: 0.05f));
 
     /// <summary>Every line ends with a break, so the text needs room for an empty one under the list.</summary>
     private static SceneObject Column(string name, Place column, TextAnchor anchor, Tone tone) => Text(

@@ -4,7 +4,9 @@ using static Boltwright.Content.Widgets;
 
 namespace Boltwright.Content;
 
-/// <summary>The kind of opponent. The game moves the last two cards and their labels sideways, and so fixes their widths.</summary>
+/// <summary>
+/// The kind of opponent. The game moves the last two cards and their labels sideways, and so fixes their widths.
+/// </summary>
 internal static class MatchScreen
 {
     public static SceneObject Build() => Screen("Match", Depth.Menu,

@@ -19,7 +19,8 @@ internal static class MoreScreen
         return
         [
             Shape("Recess", cell, Surface.Well),
-            Image($"MORE{index}", "MORE", tile).Pressable().Holding(Label("LABEL_SOON", tile.Grown(-12), Bold(24).Wrapping).Hidden()),
+            Image($"MORE{index}", "MORE", tile).Pressable()
+                .Holding(Label("LABEL_SOON", tile.Grown(-12), Bold(24).Wrapping).Hidden()),
             Label($"More_{game.ImageName}", cell.Part(0, -80, 240, 32), Bold(22)),
         ];
     }

@@ -5,7 +5,9 @@ using static Boltwright.Content.Widgets;
 
 namespace Boltwright.Content;
 
-/// <summary>The one popup for notices and questions. Closing it hides both forms, and opening it shows one with all that is in it.</summary>
+/// <summary>
+/// The one popup for notices and questions. Closing it hides both forms, and opening it shows one with all that is in it.
+/// </summary>
 internal static class PopupScreen
 {
     public static SceneObject Build()
@@ -18,7 +20,9 @@ internal static class PopupScreen
             Panel(new(0, -4, 592, 360), "PopupImage"),
             Text("PopupHeadText", new(0, 104, 544, 48), Bold(34)),
             Text("PopupText", new(0, 4, 544, 144), new(new(26, FontWeight.Medium), Tone.MainDarkish)),
-            Group("PopupZero", Symbol(Icon.Notice, medal), TextButton("Popup1", first with { X = 0 }, Surface.Orange, "BUTTON_OK")).Hidden(),
+            Group("PopupZero",
+                Symbol(Icon.Notice, medal),
+                TextButton("Popup1", first with { X = 0 }, Surface.Orange, "BUTTON_OK")).Hidden(),
             Group("PopupTwo",
                 Symbol(Icon.Question, medal),
                 TextButton("PopupTwo1", first, Surface.Orange),

@@ -30,7 +30,8 @@ internal static class SavesScreen
         yield return Text($"SavesName{slot}", card.Part(20, 20, 220, 40), Bold(28).Left);
         yield return Text($"SavesDate{slot}", card.Part(20, -16, 220, 28), Prose(20).Left);
         yield return Text($"SavesSlot{slot}", card.Part(40, Skin.Lift, 260, 48), Bold(28).Left);
-        yield return IconButton($"SavesDelete{slot}", card.Part(164, Skin.Lift, 52, 56), Icon.Trash, Surface.Red).Forward().Hidden();
+        yield return IconButton($"SavesDelete{slot}", card.Part(164, Skin.Lift, 52, 56), Icon.Trash, Surface.Red).Forward()
+            .Hidden();
         if (slot > 0)
         {
             yield return Shape($"SavesLockBadge{slot}", card, Surface.Well, new(Icon.Lock, 56, X: -72))

@@ -7,8 +7,8 @@ using static Boltwright.Content.Widgets;
 namespace Boltwright.Content;
 
 /// <summary>
-/// One block set at a time. Paging hides every element here that has children and brings back only the set's name and lock, so the
-/// other parts have none.
+/// One block set at a time. Paging hides every element here that has children and brings back only the set's name and lock, so
+/// the other parts have none.
 /// </summary>
 internal static class SetsScreen
 {
@@ -48,6 +48,10 @@ internal static class SetsScreen
     private static SceneObject[] Statistic(string key, int row)
     {
         var y = -20 - 44 * row;
-        return [Label(key, new(-284, y, 240, 32), Bold(22).Left), .. Bar($"SetsFill{row}", new(134, y, BarLength, 16), Color.White)];
+        return
+        [
+            Label(key, new(-284, y, 240, 32), Bold(22).Left),
+            .. Bar($"SetsFill{row}", new(134, y, BarLength, 16), Color.White),
+        ];
     }
 }

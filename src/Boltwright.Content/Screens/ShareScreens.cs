@@ -16,7 +16,9 @@ internal static class ShareScreens
         Image("ShareLogo", "ShareLogo", Place.Edge(1, -1, 288, 136)).Undrawn(),
     ]);
 
-    /// <summary>Closing it hides the buttons because they have children; the game shows them again a second after the next photo.</summary>
+    /// <summary>
+    /// Closing it hides the buttons because they have children; the game shows them again a second after the next photo.
+    /// </summary>
     public static SceneObject Photo()
     {
         var button = Place.Edge(-1, -1, 288, 72);

@@ -5,7 +5,9 @@ using static Boltwright.Content.Widgets;
 
 namespace Boltwright.Content;
 
-/// <summary>The free prize. The tutorial leaves "StorePrize" undrawn, so it is only a ring around a button that always shows.</summary>
+/// <summary>
+/// The free prize. The tutorial leaves "StorePrize" undrawn, so it is only a ring around a button that always shows.
+/// </summary>
 internal static class StoreScreen
 {
     public static SceneObject Build()

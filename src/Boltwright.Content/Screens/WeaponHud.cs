@@ -26,17 +26,19 @@ internal static class WeaponHud
     }
 
     /// <summary>
-    /// The game spaces the bars for a length of 10, which gets lost against the targets. Ours begin where those would end: the left
-    /// and the lower one are mirrored to reach outward, and the other two start with an empty stretch.
+    /// The game spaces the bars for a length of 10, which gets lost against the targets. Ours begin where those would end: the
+    /// left and the lower one are mirrored to reach outward, and the other two start with an empty stretch.
     /// </summary>
     private static SceneObject Crosshair() => Group("Crosshair",
         Stretched("CrosshairH1", new(0, 0, -BarLength, BarWidth)),
         Stretched("CrosshairH2", new(0, 0, BarLead + BarLength, BarWidth)),
         Stretched("CrosshairV1", new(0, 0, BarWidth, BarLead + BarLength)),
         Stretched("CrosshairV2", new(0, 0, BarWidth, -BarLength)),
-        Stretched("CrosshairDot", new(0, 0, BarWidth, BarWidth)));
+        Stretched("CrosshairDot", new(0, 0, BarWidth, BarWidth)).Tinted(Palette.Orange));
 
-    /// <summary>The handle lies in the top right corner, where the game looks for the pull, and leaves room for the ticker.</summary>
+    /// <summary>
+    /// The handle lies in the top right corner, where the game looks for the pull, and leaves room for the ticker.
+    /// </summary>
     private static SceneObject Reload()
     {
         var track = Place.Edge(1, 1, 72, 72 + Pull).Moved(0, -88);
@@ -45,7 +47,8 @@ internal static class WeaponHud
             Shape("Track", track, Surface.Plate, new(Icon.Down, 32, Y: -Pull / 2f)),
             Blank("ReloadButton", handle).Tinted(Color.Grey(1, RestingOpacity)),
             Shape("Handle", handle, Surface.Orange, new(Icon.Bullet, 44)).With(new Companion("ReloadButton", ShowSolid)),
-            Symbol(Icon.Down, handle.Part(-80, 0, 64, 64), "ReloadHelp").Holding(Hint("Hint_Reload", new(0, -128, 400, 44))).Hidden(),
+            Symbol(Icon.Down, handle.Part(-80, 0, 64, 64), "ReloadHelp").Holding(Hint("Hint_Reload", new(0, -128, 400, 44)))
+                .Hidden(),
             Symbol(Icon.Tilt, new(0, -128, 128, 128), "ReloadTilt").Hidden());
     }
 

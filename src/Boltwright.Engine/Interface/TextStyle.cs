@@ -22,7 +22,8 @@ public enum TextAnchor
 }
 
 /// <summary>How a text is set. Sizes are pixels.</summary>
-public readonly record struct TextStyle(int Size, FontWeight Weight = FontWeight.Black, TextAnchor Anchor = TextAnchor.MiddleCentre)
+public readonly record struct TextStyle(
+    int Size, FontWeight Weight = FontWeight.Black, TextAnchor Anchor = TextAnchor.MiddleCentre)
 {
     /// <summary>The distance between baselines, in font sizes.</summary>
     public float LineSpacing { get; init; } = 1.2f;
@@ -42,5 +43,12 @@ public readonly record struct TextStyle(int Size, FontWeight Weight = FontWeight
     /// <summary>The anchor's place in the block of text, from (0, 0) at its lower left to (1, 1).</summary>
     public Vector2 Pivot => new((int)Anchor % 3 / 2f, 1 - (int)Anchor / 3 / 2f);
 
-    public TextStyle Scaled(float factor) => this with { Size = (int)(Size * factor), Box = Box * factor };
+    /// <summary>
+    /// The size is cut to whole pixels but the distance between lines is not, so rows stay level with what is beside them.
+    /// </summary>
+    public TextStyle Scaled(float factor)
+    {
+        var size = (int)(Size * factor);
+        return this with { Size = size, Box = Box * factor, LineSpacing = LineSpacing * Size * factor / Math.Max(size, 1) };
+    }
 }

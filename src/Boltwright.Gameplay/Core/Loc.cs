@@ -8,6 +8,9 @@ public sealed class Loc(Settings settings, IResources resources, Log log)
     /// <summary>Where the texts and pictures of the display language are kept among the resources.</summary>
     public string Folder => $"Localization/{settings.Language}/";
 
+    /// <summary>A text for display in capitals. German writes its sharp s as two letters there, which plain upper-casing does not.</summary>
+    public static string Capitals(string text) => text.Replace("ß", "ss").ToUpperInvariant();
+
     public string L(string key) => localizationDictionary.GetValueOrDefault(key.ToLowerInvariant(), key);
 
     public void LoadResource()
@@ -40,7 +43,7 @@ public sealed class Loc(Settings settings, IResources resources, Log log)
         {
             text = text.Replace($"\"{key}\"", L(key));
             if (key is [_, var second, ..] && second == char.ToUpperInvariant(second))
-                text = text.ToUpperInvariant();
+                text = Capitals(text);
         }
 
         return text;

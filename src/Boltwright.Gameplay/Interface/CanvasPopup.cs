@@ -44,7 +44,7 @@ internal sealed class CanvasPopup(Menus menus, SceneObject root)
     private void Offer(CanvasButton button, string labelName, string label, Action chosen)
     {
         button.Owner.IsActive = true;
-        button.Owner.Child(labelName).Require<CanvasText>().Text = label.ToUpperInvariant();
+        button.Owner.Child(labelName).Require<CanvasText>().Text = Loc.Capitals(label);
         OnClick(button, () =>
         {
             menus.ButtonWasPressedBroadcast(button.Owner.Name);

@@ -47,8 +47,8 @@ public sealed partial class Menus
         loadingMenu.Find(ElementName.Dark)?.IsActive = look == LoadingLook.Dark;
         loadingMenu.Get<CanvasButton>()?.IsInteractable = look == LoadingLook.Dismissible;
         loadingMenu.Get<CanvasImage>()?.IsEnabled = look != LoadingLook.Plain;
-        loadingText?.Text = text.ToUpperInvariant();
-        LoadingMatchTextSet(matchText.ToUpperInvariant());
+        loadingText?.Text = Loc.Capitals(text);
+        LoadingMatchTextSet(Loc.Capitals(matchText));
         Restart(nameof(CycleWheel), CycleWheel(loadingMenu));
     }
 

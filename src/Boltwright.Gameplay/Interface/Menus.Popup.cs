@@ -82,8 +82,8 @@ public sealed partial class Menus
             return;
         }
 
-        GetText("PopupTwo1Text").Text = first.ToUpperInvariant();
-        GetText("PopupTwo2Text").Text = second.ToUpperInvariant();
+        GetText("PopupTwo1Text").Text = Loc.Capitals(first);
+        GetText("PopupTwo2Text").Text = Loc.Capitals(second);
         ShowPopup(TwoButtonForm, head, text, instance);
     }
 
@@ -102,8 +102,8 @@ public sealed partial class Menus
         PopupInstance = instance;
 
         Sho("Popup");
-        GetText("PopupHeadText").Text = head.ToUpperInvariant();
-        GetText("PopupText").Text = BreakText(text, PopupBreakLength).ToUpperInvariant();
+        GetText("PopupHeadText").Text = Loc.Capitals(head);
+        GetText("PopupText").Text = Loc.Capitals(BreakText(text, PopupBreakLength));
         PlayEffect(BackSound, BackVolume);
     }
 

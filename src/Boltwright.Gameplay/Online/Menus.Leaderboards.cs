@@ -74,7 +74,7 @@ public sealed partial class Menus
     {
         ShowBoardPage(null);
         Hid("LeaderboardsError");
-        GetText("LeaderboardsTitle").Text = App.Leaderboards[CurrentBoard].Name.ToUpperInvariant();
+        GetText("LeaderboardsTitle").Text = Loc.Capitals(App.Leaderboards[CurrentBoard].Name);
         Loading(Loc.L("Getting Scores"));
         yield return Wait.Seconds(BoardRequestDelay);
 

@@ -33,7 +33,7 @@ public sealed partial class Menus
 
         if (NewUI is not null)
         {
-            var head = Loc.L("CHOOSE NAME").ToUpperInvariant();
+            var head = Loc.Capitals(Loc.L("CHOOSE NAME"));
             TextInput(PlayerName, head, PlayNameMinLength, PlayNameMaxLength, loginCheck, LoginCompleted);
             return;
         }

@@ -79,8 +79,8 @@ public sealed partial class Splash(GameContext context) : GameComponent(context)
 
         popup.Get<CanvasButton>()?.IsInteractable = false;
         popup.Child(offline).IsActive = AllowOfflinePlay;
-        popup.Child(offline + "/PopupButton1Text").Require<CanvasText>().Text = Loc.L("PlayOffline").ToUpperInvariant();
-        popup.Child(retry + "/PopupButton2Text").Require<CanvasText>().Text = Loc.L("TRY AGAIN").ToUpperInvariant();
+        popup.Child(offline + "/PopupButton1Text").Require<CanvasText>().Text = Loc.Capitals(Loc.L("PlayOffline"));
+        popup.Child(retry + "/PopupButton2Text").Require<CanvasText>().Text = Loc.Capitals(Loc.L("TRY AGAIN"));
         popup.Child("PopupImage/PopupText").Require<CanvasText>().Text = Loc.L("Server Error");
         OnClick(popup, offline, () => (popup.IsActive, Remotes.PlayOffline) = (false, true));
         OnClick(popup, retry, () =>

@@ -8,7 +8,9 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
 
-/// <summary>The game finds its content by name. These checks hold every such name in the code against what the content provides.</summary>
+/// <summary>
+/// The game finds its content by name. These checks hold every such name in the code against what the content provides.
+/// </summary>
 public sealed partial class ContentCheck
 {
     /// <summary>Scene values that may stay empty.</summary>
@@ -76,13 +78,15 @@ public sealed partial class ContentCheck
     [Fact]
     public void Every_picture_of_the_interface_paints_something()
     {
-        var skins = MainInterface.Build().Descendants().Select(element => element.Get<TextureElement>()?.Texture).OfType<Texture>();
+        var skins =
+            MainInterface.Build().Descendants().Select(element => element.Get<TextureElement>()?.Texture).OfType<Texture>();
         var library = PictureLibrary.Names.Select(name => PictureLibrary.Find(name)!.ToTexture(name, density: 0.25f));
 
         Assert.All(skins.Distinct().Concat(library), texture =>
         {
             var pixels = texture.Paint();
-            Assert.True(pixels.Length == texture.Width * texture.Height * 4 && pixels.AsSpan().ContainsAnyExcept((byte)0), texture.Name);
+            Assert.Equal(texture.Width * texture.Height * 4, pixels.Length);
+            Assert.True(pixels.AsSpan().ContainsAnyExcept((byte)0), texture.Name);
         });
     }
 
@@ -108,13 +112,16 @@ public sealed partial class ContentCheck
 
     private static Dictionary<string, string> StringsOf(string language) =>
         EmbeddedText.Read($"Localization/{language}/{language}.txt").Split('\n').Select(line => line.Split('"'))
-            .Where(pieces => pieces.Length > 3).ToDictionary(pieces => pieces[1], pieces => pieces[3], StringComparer.OrdinalIgnoreCase);
+            .Where(pieces => pieces.Length > 3)
+            .ToDictionary(pieces => pieces[1], pieces => pieces[3], StringComparer.OrdinalIgnoreCase);
 
     private static IEnumerable<string> SourcesOf(params string[] projects) => projects
-        .SelectMany(project => Directory.GetFiles(Path.Combine(SourceFolder(), "Boltwright." + project), "*.cs", SearchOption.AllDirectories))
+        .SelectMany(project =>
+            Directory.GetFiles(Path.Combine(SourceFolder(), "Boltwright." + project), "*.cs", SearchOption.AllDirectories))
         .Select(File.ReadAllText);
 
-    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath(Path.Combine(thisFile, "../../../../src"));
+    private static string SourceFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Combine(thisFile, "../../../../src"));
 
     private static IEnumerable<string> Captures(Regex pattern, IEnumerable<string> texts) =>
         texts.SelectMany(text => pattern.Matches(text)).Select(match => match.Groups["name"].Value);
@@ -122,7 +129,8 @@ public sealed partial class ContentCheck
     /// <summary>The argument of a look-up, or a pressed name that a handler tests for.</summary>
     [GeneratedRegex(
         """
-        \b(Sho|Hid|ShoRec|HidRec|SetShown|IsShown|GetText|GetTexture|AskForPress)\( (\$?"(?<name>[^"]+)"[,)] | nameof\((?<name>\w+)\))
+        \b(Sho|Hid|ShoRec|HidRec|SetShown|IsShown|GetText|GetTexture|AskForPress)\(
+            (\$?"(?<name>[^"]+)"[,)] | nameof\((?<name>\w+)\))
         | (case|name\ ==)\ "(?<name>[A-Z]\w+)"
         | "(?<name>[A-Z][a-z]+[A-Z]\w*)"\ (=>|or)
         """,

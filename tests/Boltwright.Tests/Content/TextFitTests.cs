@@ -5,7 +5,9 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
 
-/// <summary>In every language and shape of screen, all of the interface is on the screen and no text shrinks out of legibility.</summary>
+/// <summary>
+/// In every language and shape of screen, all of the interface is on the screen and no text shrinks out of legibility.
+/// </summary>
 public class TextFitTests
 {
     internal const int SmallestDesignSize = 18;
@@ -14,7 +16,10 @@ public class TextFitTests
     internal static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2560, 1080)];
 
     private static readonly string[] PopupHeads =
-        ["Error", "RateHead", "PR_Claimed", "NotEnough", "Unlock", "MatchmakingFailed", "Paused", "Disconnected", "OpponentDisconnected"];
+    [
+        "Error", "RateHead", "PR_Claimed", "NotEnough", "Unlock", "MatchmakingFailed", "Paused", "Disconnected",
+        "OpponentDisconnected",
+    ];
 
     private static readonly string[] PopupTexts =
         ["TryLater", "RateBody", "PR_ComeBack", "GetMoreNow", "UnlockSure", "PausedWaiting", "YouDisconnected", "SoreLoser"];
@@ -30,7 +35,8 @@ public class TextFitTests
 
     private static List<string> Misfits(string language, int width, int height)
     {
-        using var rig = new InterfaceRig(new() { Width = width, Height = height, Language = language }).StartOn(MainInterface.Build());
+        using var rig =
+            new InterfaceRig(new() { Width = width, Height = height, Language = language }).StartOn(MainInterface.Build());
         var smallest = (int)(SmallestDesignSize * rig.Context.Settings.Scale / 2);
         var layout = new TextLayout();
         var elements = rig.Menus.Elements.Select(element => element.Get<Element>()).ToList();
@@ -51,7 +57,8 @@ public class TextFitTests
                select $"{width}x{height} {picture.Owner.Parent}/{picture.Owner} is cut off",
         ];
 
-        bool IsOnScreen(Rect rect) => rect.X >= -1 && rect.Y >= -1 && rect.X + rect.Width <= width + 1 && rect.Y + rect.Height <= height + 1;
+        bool IsOnScreen(Rect rect) =>
+            rect.X >= -1 && rect.Y >= -1 && rect.X + rect.Width <= width + 1 && rect.Y + rect.Height <= height + 1;
     }
 
     /// <summary>The longest things that the game writes into texts that start empty.</summary>
@@ -61,7 +68,7 @@ public class TextFitTests
         return
         [
             ("PopupHeadText", Capitals(PopupHeads)),
-            ("PopupText", Texts(PopupTexts).Select(text => Menus.BreakText(text, menus.PopupBreakLength).ToUpperInvariant())),
+            ("PopupText", Texts(PopupTexts).Select(text => Loc.Capitals(Menus.BreakText(text, menus.PopupBreakLength)))),
             ("PopupTwo1Text PopupTwo2Text", Capitals("Yes", "No", "Rate", "Quit", "Resume")),
             ("LoadingText", Capitals("Connecting", "Connecting to store", "Finding match", "Getting Scores")),
             ("PrizeCounterText StorePrizeTimer", Texts("CLAIM", "59:59")),
@@ -80,12 +87,12 @@ public class TextFitTests
             ("GameOverLevelNext ModesLevelNext UserLevelNext", ["101"]),
             ("SettingsGyroscopeText SettingsVibrationText", Texts("Gyroscope", "NoGyroscope", "Vibration", "NoVibration")),
             ("FriendEnterBoxBody", Texts("Added", "NoCode", "AlreadyFriends", "TryLater", menus.LengthWarning(6))),
-            ("LeaderboardsTitle", context.App.Leaderboards.Select(board => board.Name.ToUpperInvariant())),
+            ("LeaderboardsTitle", context.App.Leaderboards.Select(board => Loc.Capitals(board.Name))),
             ("LeaderboardsRightName", [string.Concat(Enumerable.Repeat($"<b>{LongName}</b>\n", 10))]),
         ];
 
         IEnumerable<string> Texts(params string[] keys) => keys.Select(loc.L);
 
-        IEnumerable<string> Capitals(params string[] keys) => Texts(keys).Select(text => text.ToUpperInvariant());
+        IEnumerable<string> Capitals(params string[] keys) => Texts(keys).Select(Loc.Capitals);
     }
 }

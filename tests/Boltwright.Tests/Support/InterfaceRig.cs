@@ -41,11 +41,14 @@ internal sealed class InterfaceRig : IDisposable
 
     /// <summary>A picture of a legacy tree. Without a rectangle it is 100 by 100 in the middle of the canvas.</summary>
     public static SceneObject Picture(string name, Rect? rect = null, float depth = 0) =>
-        new SceneObject(name) { LocalPosition = new(0, 0, depth) }.With(new TextureElement { PixelRect = rect ?? new(-50, -50, 100, 100) });
+        new SceneObject(name) { LocalPosition = new(0, 0, depth) }.With(
+            new TextureElement { PixelRect = rect ?? new(-50, -50, 100, 100) });
 
     public static SceneObject Words(string name, string text = "") => new SceneObject(name).With(new TextElement { Text = text });
 
-    /// <summary>Starts on a legacy tree whose elements are centred and keep their own pictures unless their names say otherwise.</summary>
+    /// <summary>
+    /// Starts on a legacy tree whose elements are centred and keep their own pictures unless their names say otherwise.
+    /// </summary>
     public InterfaceRig Start(params SceneObject[] elements)
     {
         var root = new SceneObject("GUI") { LocalPosition = new(0.5f, 0.5f, 0) };
@@ -87,7 +90,8 @@ internal sealed class InterfaceRig : IDisposable
     }
 
     /// <summary>Taps the middle of an element of either kind of interface, whatever may lie over it.</summary>
-    public string Tap(string name) => Tap((Find(name).Get<TextureElement>()?.ScreenRect ?? CanvasPlacement.Of(Find(name))!.Value.Rect).Centre);
+    public string Tap(string name) =>
+        Tap((Find(name).Get<TextureElement>()?.ScreenRect ?? CanvasPlacement.Of(Find(name))!.Value.Rect).Centre);
 
     public void Type(string text)
     {

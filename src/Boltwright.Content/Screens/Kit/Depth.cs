@@ -1,6 +1,8 @@
 namespace Boltwright.Content;
 
-/// <summary>How far in front a screen stands. The fade lies at 300: what stands before it stays bright while the room dims.</summary>
+/// <summary>
+/// How far in front a screen stands. The fade lies at 300: what stands before it stays bright while the room dims.
+/// </summary>
 internal enum Depth
 {
     Hud = 10,

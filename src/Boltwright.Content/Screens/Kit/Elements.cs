@@ -3,8 +3,8 @@ using Boltwright.Engine;
 namespace Boltwright.Content;
 
 /// <summary>
-/// Makes single elements, with their role, picture, anchors and colour written into their names as the menu scan reads them. Of two
-/// elements at one depth the later is drawn on top and the earlier takes the press.
+/// Makes single elements, with their role, picture, anchors and colour written into their names as the menu scan reads them. Of
+/// two elements at one depth the later is drawn on top and the earlier takes the press.
 /// </summary>
 internal static class Elements
 {
@@ -105,5 +105,6 @@ internal static class Elements
     }
 
     private static SceneObject Textured(string name, string imageToken, Place place, Texture? texture) =>
-        new SceneObject($"{name} {imageToken} {place.AnchorToken}").With(new TextureElement { Texture = texture, PixelRect = place.Rect });
+        new SceneObject($"{name} {imageToken} {place.AnchorToken}")
+            .With(new TextureElement { Texture = texture, PixelRect = place.Rect });
 }

@@ -9,7 +9,8 @@ internal readonly record struct Lettering(TextStyle Style, Tone Tone = Tone.Main
     public static Lettering Bold(int size, Tone tone = Tone.Main) => new(new(size) { HasShadow = tone != Tone.Ink }, tone);
 
     /// <summary>For sentences, which break into lines by themselves.</summary>
-    public static Lettering Prose(int size = 22, Tone tone = Tone.MainDarkish) => new(new(size, FontWeight.Medium) { Wraps = true }, tone);
+    public static Lettering Prose(int size = 22, Tone tone = Tone.MainDarkish) =>
+        new(new(size, FontWeight.Medium) { Wraps = true }, tone);
 
     public Lettering Left => Anchored(TextAnchor.MiddleLeft);
 

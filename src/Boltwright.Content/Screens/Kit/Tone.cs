@@ -2,7 +2,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Content;
 
-/// <summary>The colour table of texts. Elements pick an entry by name and the game picks some by number, so the order is fixed.</summary>
+/// <summary>
+/// The colour table of texts. Elements pick an entry by name and the game picks some by number, so the order is fixed.
+/// </summary>
 internal enum Tone
 {
     Main, MainDarkish, MainDark, MainDarker, MainDarkest, Currency, Level, Timer, Use, Upgrade,

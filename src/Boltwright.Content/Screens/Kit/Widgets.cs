@@ -62,9 +62,12 @@ internal static class Widgets
             .Holding(Label(key, spot, Bold(fontSize).Wrapping, name + "Text"));
     }
 
-    /// <summary>A ring that lights up around a neighbour while the game brightens it: a chosen tool, or the tutorial's next press.</summary>
+    /// <summary>
+    /// A ring that lights up around a neighbour while the game brightens it: a chosen tool, or the tutorial's next press.
+    /// </summary>
     public static SceneObject Glow(string neighbour, Place place) => Shape("Glow", place.Grown(Skin.Margin), Surface.Halo)
-        .Undrawn().Forward().With(new Companion(neighbour, (ring, button) => ring.IsEnabled = button.IsLive && button.Color.R > Brightened));
+        .Undrawn().Forward()
+        .With(new Companion(neighbour, (ring, button) => ring.IsEnabled = button.IsLive && button.Color.R > Brightened));
 
     /// <summary>A field that opens the keyboard, and the text typed into it.</summary>
     public static SceneObject[] Field(string name, string textName, Place place) =>
@@ -91,7 +94,8 @@ internal static class Widgets
         Shape("Price", middle.Part(0, 0, 120, 44), Surface.Plate, new(Icon.Coin, 32, X: -36))
             .Holding(Text("Amount", middle.Part(16, 0, 72, 36), Bold(24, Tone.Currency), Invariant.Text(gold)));
 
-    public static SceneObject Price(string unlock, Place middle) => Price(App.Unlocks.Single(row => row.Name == unlock).Value, middle);
+    public static SceneObject Price(string unlock, Place middle) =>
+        Price(App.Unlocks.Single(row => row.Name == unlock).Value, middle);
 
     /// <summary>A sentence on a plate of its own, for use over the scene.</summary>
     public static SceneObject Hint(string key, Place place) =>

@@ -5,7 +5,8 @@ public class LocTests
     [Fact]
     public void Entries_are_found_in_any_case_among_comments_and_the_first_of_two_wins()
     {
-        using var rig = Spanish("Localizable", "// a \" comment\r\"Play\" = \"Jugar\";\r\n\"PLAY\" = \"Otra\"\nx \"Raw\" = \"a\\n\" y");
+        using var rig =
+            Spanish("Localizable", "// a \" comment\r\"Play\" = \"Jugar\";\r\n\"PLAY\" = \"Otra\"\nx \"Raw\" = \"a\\n\" y");
         var loc = rig.Context.Loc;
 
         Assert.Equal(["Jugar", "Jugar", "a\\n", "Not There"], new[] { "play", "PLAY", "raw", "Not There" }.Select(loc.L));
@@ -15,7 +16,7 @@ public class LocTests
 
     [Theory]
     [InlineData("\"Play\"!", "Jugar!")]
-    [InlineData("\"PLAY\" now", "JUGAR NOW")]
+    [InlineData("\"PLAY\" groß", "JUGAR GROSS")]
     [InlineData("\"X\" \"Play\" \"Play\"", "equis Jugar Jugar")]
     [InlineData("\"P2\" and \"Play\"", "P2 AND JUGAR")]
     [InlineData("5\" wide", "5\" wide")]
@@ -36,5 +37,6 @@ public class LocTests
     }
 
     private static InterfaceRig Spanish(string fileName, string strings) =>
-        new InterfaceRig(new() { Language = "Spanish", BuiltIn = null, Texts = { ["Localization/Spanish/" + fileName] = strings } }).Start();
+        new InterfaceRig(
+            new() { Language = "Spanish", BuiltIn = null, Texts = { ["Localization/Spanish/" + fileName] = strings } }).Start();
 }

@@ -44,7 +44,8 @@ public class SaverTests
         saver.Set("One", " +1 ");
         saver.Set("Loud", " TRUE ");
 
-        Assert.Equal(("", false, new DateTime(2011, 1, 1, 1, 1, 1)), (saver.Get("one"), saver.GetBoolean("x"), saver.GetDate("x")));
+        Assert.Equal(
+            ("", false, new DateTime(2011, 1, 1, 1, 1, 1)), (saver.Get("one"), saver.GetBoolean("x"), saver.GetDate("x")));
         Assert.Equal((1, true), (saver.GetInt("One"), saver.GetBoolean("Loud")));
         Assert.Throws<FormatException>(() => saver.GetInt("Empty"));
         Assert.Throws<FormatException>(() => saver.GetBoolean("One"));

@@ -10,12 +10,14 @@ public class SettingsTests
     [InlineData(960, 640, 2, "@2x", 2, 5)]
     [InlineData(960, 720, 2, "@2x", 2, 5)]
     [InlineData(1280, 800, 2.5f, "@2x~ipad", 4, 5)]
-    public void The_screen_fixes_scale_suffix_and_quality(int width, int height, float scale, string suffix, int factor, int quality)
+    public void The_screen_fixes_scale_suffix_and_quality(
+        int width, int height, float scale, string suffix, int factor, int quality)
     {
         using var rig = new InterfaceRig(new() { Width = width, Height = height }).Start();
         var settings = rig.Context.Settings;
 
-        Assert.Equal((scale, suffix, factor, quality, 163f), (settings.Scale, settings.Suffix, settings.SuffixInteger, settings.Quality, settings.DPI));
+        Assert.Equal((scale, suffix, factor, quality, 163f),
+            (settings.Scale, settings.Suffix, settings.SuffixInteger, settings.Quality, settings.DPI));
     }
 
     [Theory]
@@ -49,11 +51,14 @@ public class SettingsTests
     [InlineData("free", "google", "Boltwright", AndroidStorefronts.Google)]
     [InlineData("pro", "amazon", "Boltwright Pro", AndroidStorefronts.Amazon)]
     [InlineData(null, null, "Boltwright", AndroidStorefronts.Google)]
-    public void Built_in_texts_choose_edition_and_store(string? edition, string? store, string name, AndroidStorefronts storefront)
+    public void Built_in_texts_choose_edition_and_store(
+        string? edition, string? store, string name, AndroidStorefronts storefront)
     {
-        using var rig = new InterfaceRig(new() { BuiltIn = edition is null ? null : new BuiltInResources(edition, store!) }).Start();
+        using var rig =
+            new InterfaceRig(new() { BuiltIn = edition is null ? null : new BuiltInResources(edition, store!) }).Start();
 
         Assert.Equal((name, storefront), (rig.Context.App.Name, rig.Menus.AndroidStorefront()));
-        Assert.Equal(store is null, rig.Devices.Logged.Exists(line => line.StartsWith("Missing Android", StringComparison.Ordinal)));
+        Assert.Equal(
+            store is null, rig.Devices.Logged.Exists(line => line.StartsWith("Missing Android", StringComparison.Ordinal)));
     }
 }

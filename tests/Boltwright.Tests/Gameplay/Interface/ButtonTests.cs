@@ -19,7 +19,8 @@ public sealed class ButtonTests : IDisposable
     public void A_tap_presses_the_frontmost_then_the_earliest_button_whose_zone_it_is_inside(int x, int y, string pressed)
     {
         rig.Start(
-            Picture("Gone B", depth: 9).Hidden(), Picture("Early B"), Picture("Wide B,2,0.5"), Picture("Front B,0.2,0.2", depth: 1),
+            Picture("Gone B", depth: 9).Hidden(), Picture("Early B"), Picture("Wide B,2,0.5"),
+            Picture("Front B,0.2,0.2", depth: 1),
             Picture("Mirrored B", new(300, 300, -100, -100)));
 
         Assert.Equal(pressed, rig.Tap(rig.At(x, y)).Split(' ')[^1]);
@@ -62,7 +63,8 @@ public sealed class ButtonTests : IDisposable
         rig.Step();
         var (menus, touches) = (rig.Menus, rig.Menus.Touches);
 
-        Assert.Equal([false, false, true, false], [menus.Began(touches[0]), menus.Moved(touches[1]), menus.Began(touches[1]), menus.Began(touches[1])]);
+        Assert.Equal([false, false, true, false],
+            [menus.Began(touches[0]), menus.Moved(touches[1]), menus.Began(touches[1]), menus.Began(touches[1])]);
         rig.Fingers.Release(5, rig.At(1, 1));
         Assert.Equal("", rig.Step(2));
     }
@@ -95,7 +97,8 @@ public sealed class ButtonTests : IDisposable
     public void A_scroll_area_follows_the_finger_and_glides_to_its_limit(string name, int x, int y, int limit)
     {
         var list = Picture(name, new(-400, -300, 800, 600));
-        rig.Start(Picture("Level B", new(-100, -100, 200, 200)), list.Holding(Picture("Front B", new(200, 200, 40, 40), depth: 1)));
+        rig.Start(
+            Picture("Level B", new(-100, -100, 200, 200)), list.Holding(Picture("Front B", new(200, 200, 40, 40), depth: 1)));
         Assert.Equal("Front", rig.Tap("Front"));
         float Scrolled() => Vector2.Dot(new(list.LocalPosition.X * 960, list.LocalPosition.Y * 640), new(x, y));
 

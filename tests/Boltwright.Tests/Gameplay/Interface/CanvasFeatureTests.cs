@@ -15,7 +15,8 @@ public sealed class CanvasFeatureTests : IDisposable
     public void The_name_dialog_filters_as_the_player_types_and_takes_only_a_name_that_is_long_enough()
     {
         Menus.Login();
-        Assert.Equal(("CHOOSE YOUR NAME", Menus.KeyboardName(Menus.PlayerName)), (rig.TextOf("LoginHead"), rig.TextOf("LoginText")));
+        Assert.Equal(
+            ("CHOOSE YOUR NAME", Menus.KeyboardName(Menus.PlayerName)), (rig.TextOf("LoginHead"), rig.TextOf("LoginText")));
 
         rig.Type("a-b!");
         rig.Tap("LoginSubmit");
@@ -24,7 +25,8 @@ public sealed class CanvasFeatureTests : IDisposable
 
         rig.Type("ann marie of the long name");
         rig.Tap("LoginSubmit");
-        Assert.Equal(("Ann Marie Of The Lon", "", false), (rig.Saver.Get(Keys.PlayerName), rig.TextOf("LoginError"), rig.Shows("Login")));
+        Assert.Equal(
+            ("Ann Marie Of The Lon", "", false), (rig.Saver.Get(Keys.PlayerName), rig.TextOf("LoginError"), rig.Shows("Login")));
         Assert.False(rig.World.Input.Keyboard!.IsOpen);
     }
 
@@ -102,7 +104,8 @@ public sealed class CanvasFeatureTests : IDisposable
             Assert.Equal(game.BundleIDGoogle == "", tile.Child("MoreComingSoon").IsActive);
         }
 
-        Assert.Equal(games.Select(game => game.BundleIDGoogle).Where(id => id != "").Select(Menus.GenerateGoogleLink), rig.Devices.Links.Opened);
+        var inStore = games.Select(game => game.BundleIDGoogle).Where(id => id != "");
+        Assert.Equal(inStore.Select(Menus.GenerateGoogleLink), rig.Devices.Links.Opened);
 
         using var crowded = new InterfaceRig().StartOn(new CanvasScene().Build(moreTiles: 7));
         Assert.Contains("Expecting 7 App.MoreApps entries. Only 6 present", crowded.Devices.Logged);

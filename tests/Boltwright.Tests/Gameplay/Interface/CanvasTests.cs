@@ -29,7 +29,8 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((true, false), (rig.Shows("MainPlay"), rig.Shows("Popup")));
         Assert.Null(Menus.Get("Main"));
         Assert.Equal(
-            ["HidRec() not supported in New UI", "Popup2() not supported in new UI system", "Get() isn't supported by our new UI", "Main not found"],
+            ["HidRec() not supported in New UI", "Popup2() not supported in new UI system", "Get() isn't supported by our new UI",
+                "Main not found"],
             rig.Devices.Logged[^4..]);
 
         Menus.Hid("Main");
@@ -63,7 +64,8 @@ public sealed class CanvasTests : IDisposable
         Menus.Popup("Head", "Text", () => closings++, delay: 1);
         rig.Wait(0.5f);
         rig.Tap("MainPlay");
-        Assert.Equal((0, "Head", "Text", false), (closings, rig.TextOf("PopupHeadText"), rig.TextOf("PopupText"), rig.Shows("PopupTwo1")));
+        Assert.Equal(
+            (0, "Head", "Text", false), (closings, rig.TextOf("PopupHeadText"), rig.TextOf("PopupText"), rig.Shows("PopupTwo1")));
         Assert.Equal(Vector3.One, rig.Find("Popup").LocalScale);
 
         rig.Wait(0.5f);
@@ -81,7 +83,8 @@ public sealed class CanvasTests : IDisposable
         Menus.Popup("Head", "Text", "Take", "Leave", Texture.Solid("Icon", Color.White), answers.Add, delay: 1);
         rig.Wait(0.5f);
         Assert.Equal("", rig.Tap(button) + rig.Tap("MainPlay"));
-        Assert.Equal(("TAKE", "LEAVE", true), (rig.TextOf("PopupButton1Text"), rig.TextOf("PopupButton2Text"), rig.Shows("PopupButtonIcon")));
+        Assert.Equal(("TAKE", "LEAVE", true),
+            (rig.TextOf("PopupButton1Text"), rig.TextOf("PopupButton2Text"), rig.Shows("PopupButtonIcon")));
 
         rig.Wait(0.5f);
         Assert.Equal((button, false), (rig.Tap(button), rig.Shows("Popup")));

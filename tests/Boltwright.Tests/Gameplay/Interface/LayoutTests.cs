@@ -27,7 +27,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData("A 1,1", 400, 300, 30, 825, 506.25f, 50)]
     [InlineData("A 0", 10, 20, 31, 16.875f, 20, 52)]
     [InlineData("A Currency", -400, -300, 30, -825, -506.25f, 50)]
-    public void Texts_keep_to_their_own_anchors_or_a_containers(string name, int x, int y, int size, float left, float bottom, int scaled)
+    public void Texts_keep_to_their_own_anchors_or_a_containers(
+        string name, int x, int y, int size, float left, float bottom, int scaled)
     {
         var text = new TextElement { PixelOffset = new(x, y), Style = new(size) };
         rig.Start(new SceneObject("Corner -1,-1").Holding(new SceneObject("Plain 1").Holding(new SceneObject(name).With(text))));
@@ -44,7 +45,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData("English", "Other 'Own'", "Shared@2x Own@2x")]
     public void Of_the_versions_of_an_image_the_first_listed_is_taken(string language, string name, string versions)
     {
-        using var localised = new InterfaceRig(new() { Width = 1920, Height = 1080, Language = language, Images = [.. versions.Split(' ')] });
+        using var localised =
+            new InterfaceRig(new() { Width = 1920, Height = 1080, Language = language, Images = [.. versions.Split(' ')] });
         var picture = Picture(name);
         localised.Start(new SceneObject("Menu 0,0 'Shared'").Holding(picture));
 
@@ -55,10 +57,12 @@ public sealed class LayoutTests : IDisposable
     public void Tokens_give_roles_and_leave_short_names()
     {
         rig.Start(
-            Picture("Play B,1.5,2 0,1"), Picture("Buy B").Holding(Words("Price")), Picture("List S,H,300"), Picture("Item S,V,100 B"),
+            Picture("Play B,1.5,2 0,1"), Picture("Buy B").Holding(Words("Price")), Picture("List S,H,300"),
+            Picture("Item S,V,100 B"),
             Words("Title B"), Picture("Broken B,2"), new SceneObject("-GUICamera").Holding(Picture("Skipped B")));
 
-        Assert.Equal([("Play", new Vector2(1.5f, 2)), ("Buy", Vector2.One)], rig.Menus.Buttons.Select(button => (button.Name, button.TouchZone)));
+        Assert.Equal([("Play", new Vector2(1.5f, 2)), ("Buy", Vector2.One)],
+            rig.Menus.Buttons.Select(button => (button.Name, button.TouchZone)));
         Assert.Equal([(true, 300f), (false, 100f)], rig.Menus.Scrolls.Select(area => (area.IsHorizontal, area.Limit)));
         Assert.Equal("Play Buy Price Price List Item Title Broken", string.Join(' ', rig.Menus.Children));
         Assert.NotNull(rig.World.Find("Skipped B"));
@@ -82,7 +86,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData("EXACTLY TWENTY-FIVE SIGNS")]
     [InlineData("A\n WORDTHATISMUCHLONGERTHANANYLINE ENDS")]
     [InlineData("AAAA BBBB CCCC DDDD EEEE\n FFFF GGGG HHHH IIII\n JJJJ KKKK LLLL MMMM\n NNNN OOOO")]
-    public void Popup_texts_break_in_front_of_spaces(string broken) => Assert.Equal(broken, Menus.BreakText(broken.Replace("\n", ""), 25));
+    public void Popup_texts_break_in_front_of_spaces(string broken) =>
+        Assert.Equal(broken, Menus.BreakText(broken.Replace("\n", ""), 25));
 
     public void Dispose() => rig.Dispose();
 }

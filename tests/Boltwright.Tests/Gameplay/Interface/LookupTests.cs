@@ -9,7 +9,8 @@ public sealed class LookupTests : IDisposable
     private readonly InterfaceRig rig = new InterfaceRig().Start(
         new SceneObject("Closed").Holding(Words("Score", "first")).Hidden(),
         new SceneObject("Open").Holding(
-            Words("Score", "second"), Picture("Spare").Hidden(), Picture("Button B").Holding(Words("Label")), Picture("Closed").Hidden()));
+            Words("Score", "second"), Picture("Spare").Hidden(), Picture("Button B").Holding(Words("Label")),
+            Picture("Closed").Hidden()));
 
     private string Shown => string.Join(' ', rig.Menus.Elements.Skip(1).Where(element => element.IsActiveInHierarchy));
 
