@@ -19,7 +19,7 @@ internal static class InventoryScreen
     public static SceneObject Build()
     {
         var mode = Place.Edge(1, 1, 72, 72);
-        var preview = Place.Edge(1, 1, 264, 112).Moved(0, -80);
+        var preview = Place.Edge(0, 1, 680, 40).Moved(0, -48);
         var eraser = Cell(ItemType.Count);
         return Screen("Inventory", Depth.Menu,
         [
@@ -28,16 +28,18 @@ internal static class InventoryScreen
             Hint("Hint_Editor", Place.Edge(0, 1, 680, 40)),
             IconButton("InventoryMode", mode, Icon.Sliders),
             Shape("InventoryExpertBox", preview, Surface.Plate)
-                .Holding(BuildModeScreen.Statistics.Select((statistic, row) =>
-                    Label($"Stat_{statistic}", preview.Part(-40, 32 - 32 * row, 152, 28), Bold(20).Left))),
-            .. BuildModeScreen.Statistics.Select((statistic, row) =>
-                Text($"Inventory{statistic}ValueText", preview.Part(80, 32 - 32 * row, 72, 28), Bold(22).Right, "+0%")),
+                .Holding(BuildModeScreen.Statistics.Select((statistic, column) =>
+                    Label($"Stat_{statistic}", Figure(column).Part(-40, 0, 136, 28), Bold(20).Right))),
+            .. BuildModeScreen.Statistics.Select((statistic, column) =>
+                Text($"Inventory{statistic}ValueText", Figure(column).Part(72, 0, 72, 28), Bold(22).Left, "+0%")),
             Panel(Tray),
             .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             Shape("Recess", eraser, Surface.Well),
             Symbol(Icon.Eraser, eraser.Grown(-11), "InventoryX").Pressable(Reach),
             Glow("InventoryX", eraser).Tinted(Palette.Red),
         ]);
+
+        Place Figure(int column) => preview.Part(0, 0, 216, 28).Cell(column, BuildModeScreen.Statistics.Length, rows: 1, gap: 8);
     }
 
     private static Place Cell(int index) => Tray.Part(0, 0, 82, 82).Cell(index, ItemType.Count + 1, rows: 1, gap: 8);

@@ -27,7 +27,7 @@ public sealed partial class Game
     public SceneObject GridParent { get; set; } = null!;
 
     /// <summary>The orbit's angle in radians and its height. It lasts for the run, so the editor reopens as it was left.</summary>
-    public Vector2 CamOffset { get; private set; }
+    public Vector2 CamOffset { get; set; }
 
     /// <summary>Where the editor's camera heads. It stands back for larger grids and for low views.</summary>
     public static Vector3 OrbitPosition(Vector2 offset, int grid)

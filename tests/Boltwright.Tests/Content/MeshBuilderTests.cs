@@ -32,7 +32,8 @@ public class MeshBuilderTests
         var volume = 0f;
         foreach (var corners in triangles.Chunk(3))
         {
-            var front = Vector3.Cross(positions[corners[1]] - positions[corners[0]], positions[corners[2]] - positions[corners[0]]);
+            var front =
+                Vector3.Cross(positions[corners[1]] - positions[corners[0]], positions[corners[2]] - positions[corners[0]]);
             Assert.All(corners, corner => Assert.True(Vector3.Dot(front, normals[corner]) > -1e-5f));
             volume += Vector3.Dot(positions[corners[0]], front) / 6;
         }

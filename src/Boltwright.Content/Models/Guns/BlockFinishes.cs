@@ -19,8 +19,8 @@ internal static class BlockFinishes
         Finish("Wood", Grain, shine: 0.05f, bevel: 0.07f, trim: 0x9A5B32, 0xE3A660, 0xE3A660, 0xE3A660, 0xF5C078),
         Finish("Plastic", Moulded, shine: 0.45f, bevel: 0.1f, trim: 0xFFF4DE, 0x3F9BFF, 0x8AE05A, 0xFFD23F, 0xFF5D6C, 0xFFD23F),
         Finish("Steel", Riveted, shine: 0.5f, bevel: 0.05f, trim: 0x8792AD, 0xB4C3E0),
-        Finish("Glass", Glazed, shine: 0.9f, bevel: 0.09f, trim: 0xFFFFFF, 0xA8ECFF),
-        Finish("Aluminum", Brushed, shine: 0.6f, bevel: 0.06f, trim: 0x6FA8E8, 0xF0F4FA),
+        Finish("Glass", Glazed, shine: 0.9f, bevel: 0.09f, trim: 0xFFFFFF, 0x8ADCFF),
+        Finish("Aluminum", Brushed, shine: 0.6f, bevel: 0.06f, trim: 0x6FA8E8, 0xCBD5E6),
         Finish("Gold", Polished, shine: 1, bevel: 0.1f, trim: 0xFFF0B0, 0xFFCB3A),
     ];
 

@@ -13,7 +13,12 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
     /// <summary>
     /// What the editor's camera looks at: a little short of the middle, which lifts the mat above the inventory.
     /// </summary>
-    public static readonly Vector3 Focus = Centre - Vector3.UnitZ * 0.08f;
+    public static readonly Vector3 Focus = Centre - Vector3.UnitZ * 0.1f;
+
+    /// <summary>
+    /// The orbit that the editor first opens on. From any higher up, the lean toward the last block would spin the whole view.
+    /// </summary>
+    public static readonly Vector2 OpeningView = new(0, -0.16f);
 
     public static readonly IReadOnlyList<BuildGrid> All =
     [

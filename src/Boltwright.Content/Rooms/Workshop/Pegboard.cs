@@ -3,7 +3,7 @@ using static Boltwright.Content.WorkshopPaints;
 
 namespace Boltwright.Content;
 
-/// <summary>The board over the bench, with the tools, two prize guns and a string of flags.</summary>
+/// <summary>The board over the bench, with the tools, a prize gun and a string of flags.</summary>
 internal static class Pegboard
 {
     private const float Pitch = 0.26f;
@@ -29,23 +29,20 @@ internal static class Pegboard
                 mesh.Disc(new(x, y, -0.004f), 0.028f, Hardboard.Shade(0.55f), sides: 4);
         }
 
-        SampleGun.Rifle.AddTo(mesh, new(0, 0.62f, -0.14f), default, 0.2f);
-        SampleGun.Pistol.AddTo(mesh, new(-0.72f, -0.55f, -0.14f), new(0, 0, -8), 0.2f);
-        Hang(new(-2.35f, 0.35f), Tools.Saw);
-        Hang(new(-1.7f, 0.45f), Tools.Hammer);
-        Hang(new(1.65f, 0.5f), Tools.Mallet);
-        Hang(new(2.3f, 0.55f), Tools.Square);
+        // The upper middle stays bare: the logo hangs there.
+        SampleGun.Rifle.AddTo(mesh, new(-0.5f, -0.86f, -0.14f), default, 0.17f);
+        Hang(new(-2.4f, 0.4f), 1, Tools.Saw);
+        Hang(new(2.4f, 0.52f), 1, Tools.Hammer);
         for (var i = 0; i < 3; i++)
         {
             var grip = Bright(i);
-            Hang(new(0.15f + i * 0.32f, -0.55f), tool => Tools.Screwdriver(tool, grip));
-            using (mesh.At(new(1.35f + i * 0.38f, -0.62f + i * 0.08f, 0), scale: 0.95f - i * 0.15f))
-                Tools.Spanner(mesh);
+            Hang(new(0.85f + i * 0.24f, -0.85f), 0.75f, tool => Tools.Screwdriver(tool, grip));
+            Hang(new(1.72f + i * 0.32f, -0.9f + i * 0.08f), 0.55f + i * 0.15f, Tools.Spanner);
         }
 
-        void Hang(Vector2 place, Action<MeshBuilder> tool)
+        void Hang(Vector2 place, float scale, Action<MeshBuilder> tool)
         {
-            using (mesh.At(new(place, -0.01f)))
+            using (mesh.At(new(place, -0.01f), scale: scale))
                 tool(mesh);
         }
     }

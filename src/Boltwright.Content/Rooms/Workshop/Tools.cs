@@ -14,12 +14,6 @@ internal static class Tools
         Plate(mesh, 0.13f, Tin, new(0.13f, 0.41f), new(0.13f, 0.59f), new(0.33f, 0.42f));
     }
 
-    public static void Mallet(MeshBuilder mesh)
-    {
-        Bar(mesh, default, new(0.1f, 1), Maple);
-        mesh.Cylinder(new(-0.24f, 0.4f, -0.15f), new(0.24f, 0.4f, -0.15f), 0.16f, Oak, sides: 8);
-    }
-
     public static void Saw(MeshBuilder mesh)
     {
         const int teeth = 11;

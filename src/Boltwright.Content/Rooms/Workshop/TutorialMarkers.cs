@@ -8,6 +8,8 @@ internal static class TutorialMarkers
     public static readonly Material Hidden = new() { Blending = Blending.Translucent, Color = Color.Clear };
     public static readonly Material Shown = new();
 
+    private const float Height = 0.45f;
+
     private static readonly (int X, int Z)[] Cells = [(-1, 0), (0, 0), (1, 0), (1, -1), (1, -2), (1, 1), (0, -1)];
     private static readonly Mesh Mark = Draw();
 
@@ -22,13 +24,14 @@ internal static class TutorialMarkers
         return markers;
     }
 
-    /// <summary>Flat on the mat, so that from any side a tap on the mark is a tap on its cell.</summary>
+    /// <summary>Tall enough to show behind a block, and low enough for a tap on its middle to land on its cell.</summary>
     private static Mesh Draw()
     {
         var mesh = new MeshBuilder { Variation = 0 };
-        using var flat = mesh.At(new(0, -0.48f, 0), new Vector3(90, 0, 0));
-        mesh.Flat(default, Color.White, Outlines.Rounded(new(0.56f), 0.14f));
-        mesh.Flat(new(0, 0, -0.01f), Palette.Orange, Outlines.Rounded(new(0.48f), 0.08f));
+        using var flat = mesh.At(new(0, -0.5f + Height, 0), new Vector3(90, 0, 0));
+        mesh.Prism(new(0, 0, Height / 2), Height, 0, Palette.Gold, Outlines.Rounded(new(0.49f), 0.12f));
+        mesh.Flat(new(0, 0, -0.005f), Color.White, Outlines.Rounded(new(0.49f), 0.12f));
+        mesh.Flat(new(0, 0, -0.01f), Palette.Orange, Outlines.Rounded(new(0.43f), 0.08f));
         mesh.Disc(new(0, 0, -0.02f), 0.32f, Color.White, sides: 20);
         mesh.Disc(new(0, 0, -0.03f), 0.22f, Palette.Orange, sides: 20);
         mesh.Disc(new(0, 0, -0.04f), 0.11f, Color.White);

@@ -64,6 +64,7 @@ internal static class WorkshopRoom
     private static SceneObject FitOutEditor(Game game, SceneObject root)
     {
         game.BlockSets = [.. BlockFinishes.All.Select((finish, set) => new BlockSet(finish.Name, GunBlocks.Models(set)))];
+        game.CamOffset = BuildGrid.OpeningView;
         game.GridParent = new("GridParent", root) { LocalPosition = BuildGrid.Focus };
         game.Grids = [.. BuildGrid.All.Select((grid, index) => grid.Model($"Grid{index}"))];
         foreach (var grid in game.Grids)
