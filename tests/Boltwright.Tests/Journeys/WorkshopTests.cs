@@ -158,6 +158,40 @@ public class WorkshopTests
         Assert.Equal("0,1,0,0,,,2", $"{game.Menus.MatchPrefix}");
     }
 
+    [Fact]
+    public void A_rebuilt_gun_is_centred_on_its_holder_with_a_flash_at_each_muzzle()
+    {
+        using var game = Journey.AtMenu(("SlotData0", "-1,1,0,0,,-1,1,1,0,,2,1,0,3"));
+        game.Press("MainShare", "SavesBox0");
+        game.Until("ShareTake");
+
+        var holder = game.Game.GunHolder!;
+        Assert.Equal([new(-1.5f, 0, -0.5f), new(-1.5f, 0, 0.5f), new(1.5f, 0, -0.5f)],
+            game.Game.Gun2!.Children.Select(block => block.LocalPosition));
+        var flashes = holder.Children.Where(part => part.Name == nameof(Game.MuzzleFlash)).ToArray();
+        Assert.Equal(2, flashes.Length);
+        Assert.All(flashes, flash => Assert.Equal(2 * 0.0115f, flash.LocalPosition.Z, tolerance: 1e-4f));
+    }
+
+    [Theory]
+    [InlineData("MainBuild:Saves SavesBox1:Grids GridsBox0:Sets SetsBack:Grids GridsBack:Saves SavesBack:Main")]
+    [InlineData("MainUse:Saves SavesBox1:Saves SavesBox0:Play PlayChance:Chance ChanceBack:Play PlayBack:Saves")]
+    [InlineData("MainUse:Saves SavesBox0:Play PlayPlay:Modes Modes11:Match MatchBack:Modes ModesBack:Play")]
+    [InlineData("MainTrophy:User UserFriends:Friend FriendBack:User UserBack:Main MainMore:More MoreBack:Main")]
+    [InlineData("MainSettings:Settings SettingsBack:Main MainShare:Saves SavesBack:Main")]
+    [InlineData("MainBuild:Saves SavesBox0:Inventory InventoryBack:Main")]
+    public void Each_press_leads_to_one_screen_alone(string way)
+    {
+        string[] screens =
+            ["Main", "Saves", "Grids", "Sets", "Inventory", "Play", "Chance", "Modes", "Match", "User", "Friend", "More", "Settings"];
+        using var game = Journey.AtMenu(("UnlockedSaveSlot1", "True"));
+        foreach (var step in way.Split(' ').Select(step => step.Split(':')))
+        {
+            game.Press(step[0]);
+            Assert.Equal([step[1]], screens.Where(game.Visible));
+        }
+    }
+
     private static void Name(Journey game, string name)
     {
         game.Press("SaveGunNameBox");

@@ -99,9 +99,9 @@ internal static class GunBlocks
 
     private static void Cylinder(MeshBuilder mesh, BlockFinish finish, Color body)
     {
-        var (end, rim) = (0.5f - finish.Bevel, 0.49f);
+        var (end, rim) = (0.5f - finish.Bevel, 0.48f);
         Turn(mesh, 0, body, new(-0.5f, 0), new(-0.5f, end), new(-end, rim), new(end, rim), new(0.5f, end), new(0.5f, 0));
-        Turn(mesh, 0, finish.Trim, new(-0.1f, rim), new(-0.08f, 0.51f), new(0.08f, 0.51f), new(0.1f, rim));
+        Turn(mesh, 0, finish.Trim, new(-0.1f, rim), new(-0.08f, 0.5f), new(0.08f, 0.5f), new(0.1f, rim));
     }
 
     private static void Slab(MeshBuilder mesh, BlockFinish finish, Color body) =>

@@ -34,7 +34,8 @@ internal static class WorkshopRoom
     private static readonly Mesh ShowcaseStand = BenchDisplays.ShowcaseStand();
 
     /// <summary>Builds the workshop and hands its parts to the game.</summary>
-    public static SceneObject Build(Game game)
+    /// <param name="outdoors">Is not drawn while the walls and the shut door hide all of it.</param>
+    public static SceneObject Build(Game game, SceneObject outdoors)
     {
         var root = new SceneObject("Workshop");
         Part(root, "Room", Inside.Room, Baked);
@@ -54,6 +55,7 @@ internal static class WorkshopRoom
 
         var markers = FitOutEditor(game, root);
         return root.With(new Stagehand(
+            (outdoors, () => !WorkshopShell.Contains(game.Owner.Position) || !game.DoorGun.LocalRotation.IsIdentity),
             (markers, () => game.Grids[0].IsActive),
             (sunbeam, () => !game.IsBuilding),
             (Part(root, "GunOfTheDay", GunOfTheDay, Baked), () => !game.IsBuilding && !versus.IsActive),

@@ -16,6 +16,8 @@ internal static class WorkshopShell
     private const float RailHeight = 1.75f;
     private const float BoardWidth = 0.52f;
 
+    public static bool Contains(Vector3 point) => point is { X: > Left and < Right, Z: > Front and < Back };
+
     /// <summary>Makes x run along a wall from its left end and -z point into the room.</summary>
     public static MeshBuilder.PoseScope OnLeftWall(this MeshBuilder mesh) => mesh.At(new(Left, 0, 0), new Vector3(0, -90, 0));
 
