@@ -15,11 +15,12 @@ public static class MainScene
         SceneSounds.Fill(context, camera);
         List<SceneObject> roots = [camera];
         ShootingRooms.SetUpCamera(camera, game, guns);
-        roots.AddRange(ShootingRooms.Build(game));
+        var outdoors = Outdoors.Build();
+        roots.AddRange([outdoors, .. ShootingRooms.Build(game, outdoors)]);
 
         progress.Report(0.25f);
 
-        roots.Add(WorkshopRoom.Build(game));
+        roots.Add(WorkshopRoom.Build(game, outdoors));
         progress.Report(0.5f);
         TargetModels.Fill(game);
 

@@ -32,10 +32,11 @@ internal static class ShootingRooms
         guns.UseTilt = false;
     }
 
-    /// <summary>Builds all that is out of doors, and hands the game the parts of it that the rules move.</summary>
-    public static SceneObject[] Build(Game game)
+    /// <summary>Adds the flowers to the outdoors, and hands the game the things out there that the rules move.</summary>
+    public static SceneObject[] Build(Game game, SceneObject outdoors)
     {
         var flowers = Outdoors.Flowers();
+        flowers.SetParent(outdoors);
         game.Flair = [.. game.Flair, flowers];
         game.DirectionalLight = Outdoors.Sun();
 
@@ -48,7 +49,6 @@ internal static class ShootingRooms
         game.PlantModels = Plants.Models();
         game.PlantHoverText = FarmPlots.HoverText();
 
-        return [Outdoors.Build(), flowers, game.DirectionalLight.Owner,
-            game.ChanceCube, game.FarmGroundParent, game.PlantHoverText.Owner];
+        return [game.DirectionalLight.Owner, game.ChanceCube, game.FarmGroundParent, game.PlantHoverText.Owner];
     }
 }

@@ -9,6 +9,7 @@ public class OutdoorsTests
     public void No_scenery_stops_a_shot_from_either_booth_at_any_block_of_any_level()
     {
         using var game = Journey.AtMenu();
+        game.World.Find("Outdoors")!.IsActive = true;
         var cells = Level.All.SelectMany(level => level.Blocks)
             .Select(block => new Vector3(block.Cell.X, block.Cell.Y, block.Cell.Z)).Distinct();
 

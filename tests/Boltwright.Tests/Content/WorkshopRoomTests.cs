@@ -1,5 +1,4 @@
 using Boltwright.Content;
-using Boltwright.Engine;
 using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
@@ -16,7 +15,8 @@ public class WorkshopRoomTests
             Assert.True(Vector3.LessThanAll(corners.Select(Vector3.Abs).Aggregate(Vector3.Max), new(0.501f)));
 
             var fromAbove = new ModelPicture(new Vector3(70, 20, 0));
-            var outlines = blocks.Select(block => string.Concat(fromAbove.Paint(block, 16, 16).Chunk(4).Select(pixel => pixel[3] / 128)));
+            var outlines =
+                blocks.Select(block => string.Concat(fromAbove.Paint(block, 16, 16).Chunk(4).Select(pixel => pixel[3] / 128)));
             Assert.Distinct(outlines);
         }
     }
@@ -32,9 +32,11 @@ public class WorkshopRoomTests
             from height in Enumerable.Range(-13, 27)
             from turn in Enumerable.Range(0, 63)
             select Game.OrbitPosition(new(turn / 10f, height / 10f), grid);
-        var reachable = Array.FindAll(room, point => point.Y > Workbench.Top + 0.1f && Vector3.Distance(point, BuildGrid.Centre) < 3.5f);
+        var reachable =
+            Array.FindAll(room, point => point.Y > Workbench.Top + 0.1f && Vector3.Distance(point, BuildGrid.Centre) < 3.5f);
 
-        Assert.DoesNotContain(eyes, eye => Array.Exists(reachable, point => Vector3.DistanceSquared(point, eye) < clearance * clearance));
+        Assert.DoesNotContain(eyes,
+            eye => Array.Exists(reachable, point => Vector3.DistanceSquared(point, eye) < clearance * clearance));
     }
 
     [Fact]

@@ -183,7 +183,8 @@ public class WorkshopTests
     public void Each_press_leads_to_one_screen_alone(string way)
     {
         string[] screens =
-            ["Main", "Saves", "Grids", "Sets", "Inventory", "Play", "Chance", "Modes", "Match", "User", "Friend", "More", "Settings"];
+            ["Main", "Saves", "Grids", "Sets", "Inventory", "Play", "Chance", "Modes",
+                "Match", "User", "Friend", "More", "Settings"];
         using var game = Journey.AtMenu(("UnlockedSaveSlot1", "True"));
         foreach (var step in way.Split(' ').Select(step => step.Split(':')))
         {

@@ -9,10 +9,7 @@ namespace Boltwright.Content;
 internal static class BenchDisplays
 {
     /// <summary>Where an opponent's gun turns before a match.</summary>
-    private static readonly Vector3 Showcase = new(4, 3.44f, 4.2f);
-
-    /// <summary>Far enough behind that gun to stay in view over a tall one. The game sets the height.</summary>
-    public static Vector3 NamePlace => Showcase + Vector3.UnitZ * 0.3f;
+    public static readonly Vector3 Showcase = new(4, 3.44f, 4.2f);
 
     public static Mesh GunOfTheDay()
     {

@@ -20,7 +20,7 @@ internal static class Workbench
     private const int Boards = 7;
 
     private static readonly (float X, float Z)[] StrayBlocks =
-        [(5.4f, 3.95f), (5.45f, 3.65f), (5.48f, 4.3f), (2.3f, 4.7f), (2.02f, 4.55f), (6.5f, 2.85f)];
+        [(5.5f, 4.8f), (6.2f, 3.05f), (5.75f, 4.65f), (2.3f, 4.8f), (2.02f, 4.65f), (6.5f, 2.85f)];
 
     public static void Draw(MeshBuilder mesh, MeshBuilder shadows)
     {
@@ -39,7 +39,7 @@ internal static class Workbench
             Lay(new(2.3f, 3.7f), 8, 0.62f, () => Tools.Ruler(mesh));
             Lay(new(2.05f, 3.1f), -24, 0.62f, () => Tools.Pencil(mesh, Palette.Gold));
             Lay(new(5.55f, 3.2f), 20, 0.62f, () => Tools.Screwdriver(mesh, Palette.Red));
-            Lay(new(4.9f, 4.72f), 78, 0.62f, () => Tools.Spanner(mesh));
+            Lay(new(3.2f, 4.95f), 78, 0.62f, () => Tools.Spanner(mesh));
             Lay(new(1.35f, 3.2f), 35, 0.9f, () => Tools.Square(mesh));
         }
 

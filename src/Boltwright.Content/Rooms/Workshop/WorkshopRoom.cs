@@ -50,8 +50,8 @@ internal static class WorkshopRoom
         Part(sunbeam, "Shafts", Inside.SunShafts, Glow);
         game.Flair = [.. game.Flair, flair];
 
-        var versus = new SceneObject("VersusName", root) { LocalPosition = BenchDisplays.NamePlace, IsActive = false };
-        game.VersusName = versus.Add(new WorldText { Size = 0.2f, Color = Color.White });
+        var versus = new SceneObject("VersusName", root) { LocalPosition = BenchDisplays.Showcase, IsActive = false };
+        game.VersusName = versus.Add(new WorldText { Size = 0.15f, Color = Color.White });
 
         var markers = FitOutEditor(game, root);
         return root.With(new Stagehand(
