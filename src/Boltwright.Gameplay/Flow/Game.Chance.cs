@@ -63,7 +63,7 @@ public sealed partial class Game
     private IEnumerable<Wait> MoveToChance(int type)
     {
         IsChance = true;
-        Stop(nameof(PayAndCountUp));
+        Stop(nameof(ChanceCoinPayout));
         yield return Await(Menus.Fade(Menus.FullyDark));
 
         Stop(nameof(ChanceZoomIn));
@@ -135,11 +135,16 @@ public sealed partial class Game
     private void PayChancePrize(ChancePrize prize)
     {
         if (prize.Gold > 0)
-            Start(nameof(PayAndCountUp), PayAndCountUp(prize.Gold, SideRoomCoinVolume));
-        if (prize.Seeds == 0)
-            return;
+            Start(nameof(ChanceCoinPayout), ChanceCoinPayout(prize.Gold));
+        if (prize.Seeds > 0)
+            ChanceAddSeeds(prize.Seeds);
+    }
 
-        Saver.Add(Keys.Seeds, prize.Seeds);
+    private IEnumerable<Wait> ChanceCoinPayout(int amount) => PayAndCountUp(amount, SideRoomCoinVolume);
+
+    private void ChanceAddSeeds(int amount)
+    {
+        Saver.Add(Keys.Seeds, amount);
         Saver.Save();
         CoinAudio.Volume = SideRoomCoinVolume;
         CoinAudio.Play();

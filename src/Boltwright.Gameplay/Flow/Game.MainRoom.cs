@@ -91,7 +91,8 @@ public sealed partial class Game
         if (name == "LogoControl")
         {
             Menus.Hid("LogoControl");
-            Restart(nameof(ShowLogo), FadeInLogo(FastLogoSpeed));
+            Stop(nameof(ShowLogo));
+            Start(ShowLogoFast());
         }
         else if (name is "LogoImage" or "LogoImagePro")
         {
@@ -109,6 +110,8 @@ public sealed partial class Game
             yield return wait;
         Menus.Hid("LogoControl");
     }
+
+    private IEnumerable<Wait> ShowLogoFast() => FadeInLogo(FastLogoSpeed);
 
     private IEnumerable<Wait> FadeInLogo(float speed)
     {

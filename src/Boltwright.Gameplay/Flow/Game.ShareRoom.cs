@@ -30,7 +30,7 @@ public sealed partial class Game
     /// <summary>One finger spins the gun; two zoom.</summary>
     private IEnumerable<Wait> ShareRoom(SceneObject gun)
     {
-        for (var spanBefore = 0f; ;)
+        for (var twoFingersLastFrame = 0f; ;)
         {
             var touches = Menus.Touches;
             foreach (var touch in touches)
@@ -39,9 +39,9 @@ public sealed partial class Game
             if (touches is [var first, .., var last])
             {
                 var span = Vector2.Distance(first.Position, last.Position);
-                var spread = touches.Any(touch => touch.Phase == TouchPhase.Began) ? 0 : span - spanBefore;
+                var spread = touches.Any(touch => touch.Phase == TouchPhase.Began) ? 0 : span - twoFingersLastFrame;
                 var z = Math.Clamp(CameraTargetDestination.Z + spread / Settings.DPI * ZoomPerInch, FarthestZoom, NearestZoom);
-                (CameraTargetDestination, spanBefore, camInertia) = (CameraTargetDestination with { Z = z }, span, Vector2.Zero);
+                (CameraTargetDestination, twoFingersLastFrame, camInertia) = (CameraTargetDestination with { Z = z }, span, Vector2.Zero);
             }
 
             BrakeInertia(FreeInertiaBraking);

@@ -76,7 +76,7 @@ public sealed partial class Game
         yield return AskForPress("TickerImage");
 
         var prize = Menus.GetTexture("StorePrize");
-        yield return Await(Ask("StorePrize", Blink(isOn => prize.IsEnabled = isOn), () => prize.IsEnabled = false));
+        yield return Await(Ask("StorePrize", TutorialFlashPrize(prize), () => prize.IsEnabled = false));
         Tint(Tints.Normal, ["MainBuild", .. MainButtonsHeldBack]);
         EnableTexts(true, ["MainBuildText", .. MainTextsHeldBack]);
         yield return Await(AwaitPrizePopup());
@@ -88,12 +88,13 @@ public sealed partial class Game
 
     private IEnumerable<Wait> AwaitPrizePopup()
     {
+        var popupMenu = Menus.Get("Popup")!;
         Menus.TutorialAllow = NoButton;
-        while (!Menus.IsShown("Popup"))
+        while (!popupMenu.IsActive)
             yield return Wait.Frame;
 
         Menus.IsTutorial = false;
-        while (Menus.IsShown("Popup"))
+        while (popupMenu.IsActive)
             yield return Wait.Frame;
 
         (Menus.IsTutorial, tutorialStep) = (true, Menus.TutorialState);
@@ -102,18 +103,15 @@ public sealed partial class Game
     private IEnumerable<Wait> AskForBlocks(int type, params int[] markers)
     {
         // The inventory colours the chosen item itself.
-        yield return Await(Ask(inventoryItems[type].Owner.Name, BlinkColor(inventoryItems[type])));
+        yield return Await(Ask(inventoryItems[type].Owner.Name, TutorialFlash(inventoryItems[type])));
         foreach (var marker in markers.Select(index => BlockTutorialFlashes[index].Renderer!))
-        {
-            var blink = Blink(isOn => marker.Material = isOn ? BlockTutorialFlashMat : BlockTutorialRegularMat);
-            yield return Await(Ask(NoButton, blink, () => marker.Material = BlockTutorialRegularMat));
-        }
+            yield return Await(Ask(NoButton, TutorialFlashBlock(marker), () => marker.Material = BlockTutorialRegularMat));
     }
 
     private Wait AskForPress(string name)
     {
         var button = Menus.GetTexture(name);
-        return Await(Ask(name, BlinkColor(button), () => button.Color = Tints.Normal));
+        return Await(Ask(name, TutorialFlash(button), () => button.Color = Tints.Normal));
     }
 
     /// <summary>One step: allows one press and blinks until the step is done.</summary>
@@ -129,7 +127,12 @@ public sealed partial class Game
         restoreLook?.Invoke();
     }
 
-    private static IEnumerable<Wait> BlinkColor(TextureElement target) => Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
+    private static IEnumerable<Wait> TutorialFlash(TextureElement target) => Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
+
+    private static IEnumerable<Wait> TutorialFlashPrize(TextureElement target) => Blink(isOn => target.IsEnabled = isOn);
+
+    private IEnumerable<Wait> TutorialFlashBlock(MeshRenderer target) =>
+        Blink(isOn => target.Material = isOn ? BlockTutorialFlashMat : BlockTutorialRegularMat);
 
     private static IEnumerable<Wait> Blink(Action<bool> show)
     {

@@ -44,8 +44,9 @@ public sealed partial class Game(GameContext context) : GameComponent(context)
 
     public Camera MainCamera => Owner.Require<Camera>();
 
-    private Quaternion Sway =>
-        Rotations.Euler(new Vector3(MathF.Sin(cameraSway.X), MathF.Sin(cameraSway.Y), 0) * SwayDegrees * CameraSwayFactor);
+    private Vector2 CameraSwayUsable => Vector2.Sin(cameraSway) * SwayDegrees * CameraSwayFactor;
+
+    private Quaternion Sway => Rotations.Euler(new(CameraSwayUsable, 0));
 
     /// <summary>Builds the scene for the mode that has just been switched to.</summary>
     public void SetupGame(int mode)

@@ -25,13 +25,13 @@ public sealed partial class Menus
         {
             var tag = UrlText.Escape(Settings.DeviceID);
             var script = $"{GameScripts.ClaimPrize}?tag={tag}&vcode={Invariant.Text(CheckValues.PrizeClaim(tag))}";
-            yield return Await(CallScript(script, reply => DataLoaded(reply, isFirstPrize: false), () => Hid(LoadingName)));
+            yield return Await(CallScript(script, reply => DataLoaded(reply, firstPrize: false), RequestFailed));
         }
         else
         {
             yield return Wait.Seconds(FirstPrizeDelay);
             Saver.Set(Keys.ClaimedPrizeBefore, true);
-            DataLoaded(["1"], isFirstPrize: true);
+            DataLoaded(["1"], firstPrize: true);
             TutorialState++;
         }
 
@@ -63,20 +63,21 @@ public sealed partial class Menus
 
     private void InitializePrizes() => Start(PrizeCounter(NewUI is null ? Get("StorePrizeTimer")?.Get<TextElement>() : null));
 
-    private IEnumerable<Wait> PrizeCounter(TextElement? timer)
+    private IEnumerable<Wait> PrizeCounter(TextElement? storePrizeText)
     {
         while (true)
         {
             yield return Wait.Seconds(1);
-            TimeUntilNextPrize = TimeBetweenPrizes - (float)(Now - Saver.GetDate(Keys.LastPrize)).TotalSeconds;
+            var timeSinceLastPrize = (float)(Now - Saver.GetDate(Keys.LastPrize)).TotalSeconds;
+            TimeUntilNextPrize = TimeBetweenPrizes - timeSinceLastPrize;
             var (isWaiting, seconds) = (TimeUntilNextPrize >= 0, (int)TimeUntilNextPrize);
             var hours = TimeBetweenPrizes > SecondsPerHour ? $"{seconds / SecondsPerHour}:" : "";
-            timer?.Text = isWaiting ? $"{hours}{seconds / 60 % 60:00}:{seconds % 60:00}" : Loc.L("CLAIM");
-            timer?.Alpha = isWaiting ? 0.5f : 1;
+            storePrizeText?.Text = isWaiting ? $"{hours}{seconds / 60 % 60:00}:{seconds % 60:00}" : Loc.L("CLAIM");
+            storePrizeText?.Alpha = isWaiting ? 0.5f : 1;
         }
     }
 
-    private void DataLoaded(string[] reply, bool isFirstPrize)
+    private void DataLoaded(string[] reply, bool firstPrize)
     {
         Hid(LoadingName);
         if (!Invariant.TryParse(reply[0], out int status) || status != 1)
@@ -85,9 +86,11 @@ public sealed partial class Menus
         TimeUntilNextPrize = TimeBetweenPrizes;
         Saver.Set(Keys.NextPrize, Now.AddSeconds(TimeBetweenPrizes));
         Saver.Set(Keys.LastPrize, Now);
-        Owner.Send(nameof(Game.PrizeClaimed), isFirstPrize);
+        Owner.Send(nameof(Game.PrizeClaimed), firstPrize);
         if (NewUI is null)
             Popup(Loc.L("PR_Claimed"), Loc.L("PR_ComeBack"));
         Saver.Save();
     }
+
+    private void RequestFailed() => Hid(LoadingName);
 }

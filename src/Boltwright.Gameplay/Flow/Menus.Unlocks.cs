@@ -14,7 +14,9 @@ public static class UnlockNames
 
 public sealed partial class Menus
 {
-    public bool Unlocked(string instance) => FindUnlock(instance) is not null && Saver.GetBoolean(Keys.Unlocked(instance));
+    public bool UnlockCheckIfExists(string instance) => FindUnlock(instance) is not null;
+
+    public bool Unlocked(string instance) => UnlockCheckIfExists(instance) && Saver.GetBoolean(Keys.Unlocked(instance));
 
     public int UnlockValue(string instance) => FindUnlock(instance)?.Value ?? 0;
 

@@ -21,29 +21,29 @@ internal sealed class ButtonHighlight
 {
     private const float BackdropDarkening = 0.15f;
 
-    private readonly Color color;
-    private readonly bool wasEnabled;
-    private readonly TextElement? label;
-    private readonly Color labelColor;
+    private readonly Color originalColor;
+    private readonly bool originalEnabled;
+    private readonly TextElement? highlightedText;
+    private readonly Color highlightedTextOriginalColor;
 
     public ButtonHighlight(MenuButton button)
     {
         Button = button;
         var picture = button.Element;
-        (color, wasEnabled) = (picture.Color, picture.IsEnabled);
-        picture.Color = Tints.Held with { A = color.A + (button.Name == ElementName.Exit ? BackdropDarkening : 0) };
+        (originalColor, originalEnabled) = (picture.Color, picture.IsEnabled);
+        picture.Color = Tints.Held with { A = originalColor.A + (button.Name == ElementName.Exit ? BackdropDarkening : 0) };
         picture.IsEnabled = true;
 
-        label = picture.Owner.Children is [var first, ..] ? first.Get<TextElement>() : null;
-        labelColor = label?.Color ?? default;
-        label?.Color = Tints.Held;
+        highlightedText = picture.Owner.Children is [var first, ..] ? first.Get<TextElement>() : null;
+        highlightedTextOriginalColor = highlightedText?.Color ?? default;
+        highlightedText?.Color = Tints.Held;
     }
 
     public MenuButton Button { get; }
 
     public void Remove()
     {
-        (Button.Element.Color, Button.Element.IsEnabled) = (color, wasEnabled);
-        label?.Color = labelColor;
+        (Button.Element.Color, Button.Element.IsEnabled) = (originalColor, originalEnabled);
+        highlightedText?.Color = highlightedTextOriginalColor;
     }
 }

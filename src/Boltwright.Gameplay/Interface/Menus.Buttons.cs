@@ -11,7 +11,7 @@ public sealed partial class Menus
     /// <summary>The finger that closed the keyboard. It presses nothing until it has lifted.</summary>
     private int keyboardDirtyTouch = NoFinger;
 
-    private ButtonHighlight? highlight;
+    private ButtonHighlight? highlightedButton;
 
     public AudioClip? TapSound { get; set; }
 
@@ -107,7 +107,7 @@ public sealed partial class Menus
 
         if (button is not null && (scroll is null || Depth(button.Element) > Depth(scroll.Element)))
         {
-            highlight = new(button);
+            highlightedButton = new(button);
             Owner.Send(Hooks.ButtonWasTouched, button.Name);
             PlayEffect(TapSound, TapVolume);
         }
@@ -128,7 +128,7 @@ public sealed partial class Menus
             Start(nameof(ScrollInertia), ScrollInertia(activeScroll));
 
         // Released first, so that the button has its own colours back before a handler changes them.
-        var held = highlight?.Button;
+        var held = highlightedButton?.Button;
         ReleaseButton();
         if (held is null)
             return;
@@ -165,7 +165,7 @@ public sealed partial class Menus
 
     private void ReleaseButton()
     {
-        highlight?.Remove();
-        (touchOnMenuButton, highlight, activeScroll) = (NoFinger, null, null);
+        highlightedButton?.Remove();
+        (touchOnMenuButton, highlightedButton, activeScroll) = (NoFinger, null, null);
     }
 }

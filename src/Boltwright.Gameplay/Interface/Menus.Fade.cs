@@ -24,15 +24,15 @@ public sealed partial class Menus
     public bool IsFading { get; private set; }
 
     /// <summary>Ramps the black curtain to an alpha. A ramp that is still running ends where it stands.</summary>
-    public IEnumerable<Wait> Fade(float targetAlpha, float speed = UsualFadeSpeed) =>
-        FadeTo(targetAlpha, speed, DarkTexture, Color.Black);
+    public IEnumerable<Wait> Fade(float targetAlpha, float fadeSpeed = UsualFadeSpeed) =>
+        FadeTo(targetAlpha, fadeSpeed, DarkTexture, Color.Black);
 
-    public IEnumerable<Wait> FadeLight(float targetAlpha, float speed = UsualFadeSpeed) =>
-        FadeTo(targetAlpha, speed, lightTexture, Color.White);
+    public IEnumerable<Wait> FadeLight(float targetAlpha, float fadeSpeed = UsualFadeSpeed) =>
+        FadeTo(targetAlpha, fadeSpeed, lightTexture, Color.White);
 
     /// <summary>Only the canvas interface can fade to a colour.</summary>
-    public IEnumerable<Wait> FadeColor(float targetAlpha, Color color, float speed = UsualFadeSpeed) =>
-        NewUI is null ? [] : FadeTo(targetAlpha, speed, lightTexture, color);
+    public IEnumerable<Wait> FadeColor(float targetAlpha, Color color, float fadeSpeed = UsualFadeSpeed) =>
+        NewUI is null ? [] : FadeTo(targetAlpha, fadeSpeed, lightTexture, color);
 
     private void InitializeFade()
     {
@@ -53,13 +53,13 @@ public sealed partial class Menus
         curtain = new CanvasCurtain(NewUI, NewUIFadeDepth);
     }
 
-    private IEnumerable<Wait> FadeTo(float targetAlpha, float speed, Texture legacyLook, Color canvasLook)
+    private IEnumerable<Wait> FadeTo(float targetAlpha, float fadeSpeed, Texture legacyLook, Color canvasLook)
     {
         curtain.Dress(legacyLook, canvasLook);
-        yield return Wait.For(Restart(nameof(FadeInOut), FadeInOut(targetAlpha, speed)));
+        yield return Wait.For(Restart(nameof(FadeInOut), FadeInOut(targetAlpha, fadeSpeed)));
     }
 
-    private IEnumerable<Wait> FadeInOut(float target, float speed)
+    private IEnumerable<Wait> FadeInOut(float target, float fadeSpeed)
     {
         var alpha = curtain.Alpha;
         IsFading = true;
@@ -72,7 +72,7 @@ public sealed partial class Menus
         {
             while ((target - alpha) * direction > 0)
             {
-                alpha += direction * speed * Time.Delta;
+                alpha += direction * fadeSpeed * Time.Delta;
                 curtain.Alpha = Math.Clamp(alpha, Clear, FullyDark);
                 yield return Wait.Frame;
             }

@@ -31,28 +31,28 @@ public sealed partial class Menus
     public bool KeyboardIsOpen() => Keyboard is { IsOpen: true };
 
     /// <summary>Opens the keyboard and mirrors what the player types, filtered and cut to length, into a text.</summary>
-    public void KeyboardEntry(ILabel target, int maxLength, TextFilter check, ActionCallback? onChange = null)
+    public void KeyboardEntry(ILabel targetText, int maxLength, TextFilter checkFunction, ActionCallback? onChange = null)
     {
         Start(AdHold());
-        Keyboard = World.Input.OpenKeyboard(target.Text);
-        Start(MirrorKeyboard(Keyboard, target, maxLength, check, onChange));
+        Keyboard = World.Input.OpenKeyboard(targetText.Text);
+        Start(MirrorKeyboard(Keyboard, targetText, maxLength, checkFunction, onChange));
     }
 
     internal string LengthWarning(int length) => $"{Loc.L("LengthWarning_1")} {length} {Loc.L("LengthWarning_2")}";
 
     private static IEnumerable<Wait> MirrorKeyboard(
-        TextKeyboard keyboard, ILabel target, int maxLength, TextFilter check, ActionCallback? onChange)
+        TextKeyboard keyboard, ILabel targetText, int maxLength, TextFilter checkFunction, ActionCallback? onChange)
     {
         for (string? previous = null; keyboard.IsOpen;)
         {
             if (keyboard.Text != previous)
             {
-                var filtered = check(keyboard.Text);
+                var filtered = checkFunction(keyboard.Text);
                 keyboard.Text = filtered[..Math.Min(filtered.Length, maxLength)];
                 onChange?.Invoke();
             }
 
-            target.Text = previous = keyboard.Text;
+            targetText.Text = previous = keyboard.Text;
             yield return Wait.Frame;
         }
     }

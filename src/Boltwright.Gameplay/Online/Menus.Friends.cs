@@ -21,7 +21,7 @@ public sealed partial class Menus
         switch (name)
         {
             case "FriendCodeBox" when NewUI is null && friendCodeText is not null:
-                KeyboardEntry(friendCodeText, FriendCode.Length, KeyboardLetNum);
+                EnteringFriendCode(friendCodeText);
                 break;
             case "FriendAdd":
                 AddFriend(friendCodeText?.Text.ToUpperInvariant() ?? "");
@@ -32,6 +32,8 @@ public sealed partial class Menus
                 break;
         }
     }
+
+    private void EnteringFriendCode(ILabel code) => KeyboardEntry(code, FriendCode.Length, KeyboardLetNum);
 
     private void AddFriend(string code)
     {

@@ -12,7 +12,7 @@ public sealed partial class Menus
         nameof(RematchRequestedByOpponent), nameof(RematchDeniedByOpponent),
     ];
 
-    private RTMListener? roomListener;
+    private RTMListener? gameServicesMultiplayerListener;
 
     public bool GameServicesAuthenticated { get; private set; }
 
@@ -46,7 +46,7 @@ public sealed partial class Menus
         if (!GameCenterAuthenticated())
             return;
 
-        roomListener ??= new(this, Context.GameServices);
+        gameServicesMultiplayerListener ??= new(this, Context.GameServices);
         Sho(LiveMenu);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Menus
     public void GameCenterSend(string functionName, string data, bool isImportant = true)
     {
         if (IsPlayingLive || GameMode == MainRoom)
-            roomListener?.GameServicesSendMessage(new("Camera", functionName, data), isImportant);
+            gameServicesMultiplayerListener?.GameServicesSendMessage(new("Camera", functionName, data), isImportant);
     }
 
     public void GameCenterReceiveMessage(string text)
@@ -116,13 +116,13 @@ public sealed partial class Menus
 
         if (name == "GoogleGameServicesArrow")
             Hid(LiveMenu);
-        if (enterRoom is null || roomListener is null)
+        if (enterRoom is null || gameServicesMultiplayerListener is null)
             return;
 
         GameCenterDisconnect();
         LoadingDark("Connecting");
         Start(AdHold());
-        enterRoom(roomListener);
+        enterRoom(gameServicesMultiplayerListener);
     }
 
     private void LogMultiplayer(string line)

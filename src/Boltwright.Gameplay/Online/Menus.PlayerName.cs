@@ -28,8 +28,7 @@ public sealed partial class Menus
     public void Login(TextFilter? check = null)
     {
         loginCheck = check ?? KeyboardName;
-        if (PlayerName == "")
-            SetPlayerName(GeneratePlayerName());
+        InitializePlayerName();
 
         if (NewUI is not null)
         {
@@ -55,6 +54,12 @@ public sealed partial class Menus
         if (NewUI?.Find("Login") is { } dialog)
             textInput = new(dialog);
         PlayerName = Saver.Get(Keys.PlayerName);
+    }
+
+    private void InitializePlayerName()
+    {
+        if (PlayerName == "")
+            SetPlayerName(GeneratePlayerName());
     }
 
     private string TooShort(int min) => $"{Loc.L("MinCharacters")}: {min}";

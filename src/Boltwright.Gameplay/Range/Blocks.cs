@@ -1,7 +1,7 @@
 namespace Boltwright.Gameplay;
 
 /// <summary>Keeps the standing target blocks shaded, uncovered and shadowed as their neighbours fall.</summary>
-public sealed class Blocks(Dictionary<GridPosition, Target> standing, SceneObject groundShadow)
+public sealed class Blocks(Dictionary<GridPosition, Target> standing, SceneObject staticBlockShadow)
 {
     private static readonly Vector3 ShadowPosition = new(0, -0.48f, -0.5f);
 
@@ -23,7 +23,7 @@ public sealed class Blocks(Dictionary<GridPosition, Target> standing, SceneObjec
         // Told by its layer, because bullet holes are children of the block too.
         if (cell.Y == 0 && !neighbours[Dir.Front] && block.Children.All(child => child.Layer != Layers.TargetBlock))
         {
-            var shadow = groundShadow.Clone();
+            var shadow = staticBlockShadow.Clone();
             (shadow.Layer, shadow.LocalPosition) = (Layers.TargetBlock, ShadowPosition);
             shadow.SetParent(block);
         }

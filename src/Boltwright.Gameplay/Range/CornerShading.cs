@@ -8,6 +8,7 @@ public static class CornerShading
     public const int VertexCount = 24;
     public const float ShadowStrength = 0.18f;
 
+    private const float InitialLightness = 1;
     private const int RingLength = 8;
 
     /// <summary>
@@ -44,13 +45,16 @@ public static class CornerShading
             if (neighbours[direction])
                 continue;
 
-            var light = (1 - darkness) * (1 - darkness * 0.5f);
+            var light = FinalLighting(darkness);
             for (var corner = 0; corner < vertices.Length; corner++)
                 colors[vertices[corner]] = Color.White * ((1 - ShadowStrength * Occluders(corner, rings, neighbours)) * light);
         }
 
         return colors;
     }
+
+    private static float FinalLighting(float sideDarkness) =>
+        (InitialLightness - sideDarkness) * (InitialLightness - sideDarkness * 0.5f);
 
     /// <summary>In each ring three places touch a corner: its own, and the edges before and after it.</summary>
     private static int Occluders(int corner, Dir[] rings, Neighbours neighbours)

@@ -100,8 +100,10 @@ public sealed partial class Game
         Start(GameOverXPBar());
 
         CoinsEarned = rewards.Gold + presentGold;
-        Start(PayAndCountUp(CoinsEarned, coinVolume: 0.7f, delay: 0.5f));
+        Start(GameOverCoinCount());
     }
+
+    private IEnumerable<Wait> GameOverCoinCount() => PayAndCountUp(CoinsEarned, coinVolume: 0.7f, delay: 0.5f);
 
     /// <summary>When the last award began a new level, its progress lies below the bar and the bar stays.</summary>
     private IEnumerable<Wait> GameOverXPBar()

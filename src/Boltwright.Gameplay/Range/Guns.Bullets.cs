@@ -47,13 +47,13 @@ public sealed partial class Guns
         ParkDecals();
     }
 
-    private RayHit Trace(Ray ray, float reach) => World.Physics.Cast(ray, reach, Layers.Shootable) ?? new(ray.At(NoColliderTravelDist));
+    private RayHit Trace(Ray shootRay, float reach) => World.Physics.Cast(shootRay, reach, Layers.Shootable) ?? new(shootRay.At(NoColliderTravelDist));
 
     /// <summary>The end point is fixed by the shot, but the hit only counts when the bullet gets there.</summary>
     private IEnumerable<Wait> MoveBullet(SceneObject bullet, RayHit hit, bool wasYou)
     {
-        var start = bullet.Position;
-        var distance = Vector3.Distance(start, hit.Point);
+        var startingPoint = bullet.Position;
+        var distance = Vector3.Distance(startingPoint, hit.Point);
         var (tag, layer) = (hit.Collider?.Owner.Tag ?? "", hit.Collider?.Owner.Layer ?? 0);
         var decal = PlaceDecal(hit);
         if (LayersToDestroyCollider.Contains(layer))
@@ -64,7 +64,7 @@ public sealed partial class Guns
         {
             for (var progress = 0f; progress < 1; progress += BulletSpeed * Time.Delta / distance)
             {
-                bullet.Position = Vector3.Lerp(start, hit.Point, progress);
+                bullet.Position = Vector3.Lerp(startingPoint, hit.Point, progress);
                 yield return Wait.Frame;
             }
         }

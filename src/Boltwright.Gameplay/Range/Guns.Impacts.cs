@@ -61,6 +61,8 @@ public sealed partial class Guns
 
     public IReadOnlyList<AudioClip> SandSounds { get; set; } = [];
 
+    private Material OriginalDecalMat => BulletDecal.Renderer!.Material;
+
     private void InitializePools()
     {
         bulletDecalParent = World.Create("Decals");
@@ -85,7 +87,7 @@ public sealed partial class Guns
     private void HideDecal(SceneObject decal)
     {
         decal.IsActive = false;
-        decal.Renderer!.Material = BulletDecal.Renderer!.Material;
+        decal.Renderer!.Material = OriginalDecalMat;
     }
 
     /// <summary>Takes the oldest hole and puts it, unseen as yet, where a bullet is heading.</summary>

@@ -30,7 +30,7 @@ public sealed partial class Splash(GameContext context) : GameComponent(context)
         Owner.Add(Settings);
         Start(Menus.CreateRemote());
         InitializeSplashImages();
-        World.UseAnisotropicFiltering &= Settings.Quality >= QualityForAniso;
+        InitializeQualitySettings();
         yield return Await(InitializeDataConsent());
 
         Menus.ShowTestSuite = ShowMediationTestSuiteInDebug;
@@ -40,7 +40,13 @@ public sealed partial class Splash(GameContext context) : GameComponent(context)
         yield return Await(Menus.InitializeGameCenter());
         yield return Await(InitializeServerCheck());
         yield return Await(WaitForAds());
+        Start(LoadMenu());
+    }
 
+    private void InitializeQualitySettings() => World.UseAnisotropicFiltering &= Settings.Quality >= QualityForAniso;
+
+    private IEnumerable<Wait> LoadMenu()
+    {
         yield return Wait.Seconds(PauseBeforeLoad);
         Start(FillBarWhileLoading(World.LoadSceneAsync(MainSceneIndex)));
     }
@@ -82,12 +88,16 @@ public sealed partial class Splash(GameContext context) : GameComponent(context)
         popup.Child(offline + "/PopupButton1Text").Require<CanvasText>().Text = Loc.Capitals(Loc.L("PlayOffline"));
         popup.Child(retry + "/PopupButton2Text").Require<CanvasText>().Text = Loc.Capitals(Loc.L("TRY AGAIN"));
         popup.Child("PopupImage/PopupText").Require<CanvasText>().Text = Loc.L("Server Error");
-        OnClick(popup, offline, () => (popup.IsActive, Remotes.PlayOffline) = (false, true));
-        OnClick(popup, retry, () =>
-        {
-            popup.IsActive = false;
-            Start(Remotes.CheckUnlocks());
-        });
+        OnClick(popup, offline, () => ChoosePlayOffline(popup));
+        OnClick(popup, retry, () => ChooseReCheckConnection(popup));
+    }
+
+    private void ChoosePlayOffline(SceneObject popup) => (popup.IsActive, Remotes.PlayOffline) = (false, true);
+
+    private void ChooseReCheckConnection(SceneObject popup)
+    {
+        popup.IsActive = false;
+        Start(Remotes.CheckUnlocks());
     }
 
     private IEnumerable<Wait> WaitForAds()

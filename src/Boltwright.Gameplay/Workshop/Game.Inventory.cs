@@ -93,6 +93,6 @@ public sealed partial class Game
     private IEnumerable<Wait> InventoryFlashBarrel()
     {
         Start(SwitchType(ItemType.RemoveTool));
-        return BlinkColor(inventoryItems[ItemType.Barrel]);
+        return TutorialFlash(inventoryItems[ItemType.Barrel]);
     }
 }

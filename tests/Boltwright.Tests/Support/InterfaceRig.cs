@@ -62,7 +62,7 @@ internal sealed class InterfaceRig : IDisposable
     {
         World.Add(root);
         World.Add(Camera.With(Menus).With(new InputStep(Menus)));
-        Menus.Start(Menus.Fade(Menus.Clear, speed: 1 / FrameSeconds));
+        Menus.Start(Menus.Fade(Menus.Clear, fadeSpeed: 1 / FrameSeconds));
         Step(4);
         return this;
     }
