@@ -16,10 +16,11 @@ internal static class GameOverScreen
         var ribbon = bubble with { X = -bubble.X };
         return Screen("GameOver", Depth.BeforeFade,
         [
-            .. Title("TITLE_RESULT"),
             Panel(new(0, 8, 784, 400)),
             .. Side("You", -1, Tone.You),
             .. Side("Opp", 1, Tone.Opponent),
+            Group("GameOverVictory", [.. Title("VICTORY"), Symbol(Icon.Trophy, new(-316, 68, 72, 72))]).Hidden(),
+            Group("GameOverDefeat", Title("DEFEAT")).Hidden(),
             Label("LABEL_VERSUS", new(0, 88, 80, 48), Bold(32, Tone.MainDarker)),
             Shape("GameOverHighScore", ribbon, Surface.Teal, new(Icon.Star, 32, X: -116))
                 .Holding(Label("LABEL_BEST", ribbon.Part(16, Skin.Lift, 224, 28), Bold(20))),
@@ -42,7 +43,7 @@ internal static class GameOverScreen
         [
             Shape("Recess", card, Surface.Well),
             Text("GameOverName" + player, card.Part(0, 32, 288, 32), Bold(26, tone)),
-            Text("GameOverScore" + player, card.Part(0, -26, 288, 88), Bold(72)),
+            Text("GameOverScore" + player, card.Part(0, -26, 152, 88), Bold(72)),
         ];
     }
 }

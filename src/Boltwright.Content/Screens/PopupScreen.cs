@@ -18,8 +18,8 @@ internal static class PopupScreen
         [
             Backdrop(),
             Panel(new(0, -4, 592, 360), "PopupImage"),
-            Text("PopupHeadText", new(0, 104, 544, 48), Bold(34)),
-            Text("PopupText", new(0, 4, 544, 144), new(new(26, FontWeight.Medium), Tone.MainDarkish)),
+            Text("PopupHeadText", new(0, 100, 544, 48), Bold(38)),
+            Text("PopupText", new(0, 4, 528, 136), new(new(30, FontWeight.Medium), Tone.MainDarkish)),
             Group("PopupZero",
                 Symbol(Icon.Notice, medal),
                 TextButton("Popup1", first with { X = 0 }, Surface.Orange, "BUTTON_OK")).Hidden(),

@@ -91,6 +91,7 @@ public sealed partial class Game
     private void PayRewards(MatchRewards rewards)
     {
         var presentGold = rewards.GoldPerPresent * PrizesThisRound;
+        Menus.Sho(WonLastGame ? "GameOverVictory" : "GameOverDefeat");
         Menus.GetText("GameOverStatTitles").Text = $"{Loc.L(WonLastGame ? "Victory" : "Defeat")}:\n{Loc.L("Prize")}    :";
         Menus.GetText("GameOverStatValues").Text = $"+ {rewards.Gold}\n+ {presentGold}";
 

@@ -81,6 +81,7 @@ public class TextFitTests
             ("SaveGunError", [menus.LengthWarning(4)]),
             ("LoginError", [loc.L("MinCharacters") + ": 4"]),
             ("LoginName NameFontYou NameFontOpp GameOverNameYou GameOverNameOpp", [LongName]),
+            ("GameOverScoreYou ScoreFontYou", ["9999"]),
             ("TimerFont", ["40:00"]),
             ("GameOverSpeech", Texts("GO_PlayAgain", "GO_GiveUp")),
             ("GameOverStatTitles", Texts("Victory", "Defeat").Select(result => $"{result}:\n{loc.L("Prize")}    :")),
