@@ -14,6 +14,7 @@ internal sealed unsafe class WindowLoop : IDisposable
     private readonly PlayerEventReader reader;
     private readonly SceneAnnouncer announcer;
     private readonly FramePacer pacer = new();
+    private readonly X11ClickFilter clickFilter = new();
     private bool isCaptured;
     private bool isTyping;
 
@@ -61,7 +62,11 @@ internal sealed unsafe class WindowLoop : IDisposable
             RunFrame(seconds);
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        clickFilter.Dispose();
+        renderer.Dispose();
+    }
 
     private void RunFrame(float seconds)
     {
@@ -107,6 +112,11 @@ internal sealed unsafe class WindowLoop : IDisposable
     {
         if (isCaptured == session.Controls.IsPointerCaptured)
             return;
+
+        // The pointer comes back where the player is looking: at the crosshair.
+        int width, height;
+        if (isCaptured && World.HasFocus && SDL_GetWindowSize(window.Handle, &width, &height))
+            SDL_WarpMouseInWindow(window.Handle, width / 2f, height / 2f);
 
         isCaptured = !isCaptured;
         SDL_SetWindowRelativeMouseMode(window.Handle, isCaptured);
