@@ -19,6 +19,7 @@ public sealed class Controls
     private bool hasUnreadEdit;
     private bool isPointerFreed;
     private Vector2? heldPointer;
+    private Vector2 finger;
 
     public Controls(World world, GameContext context, float sensitivity)
     {
@@ -54,12 +55,15 @@ public sealed class Controls
 
     public void Post(in PlayerEvent playerEvent) => events.Enqueue(playerEvent);
 
-    internal void BeforeFrame()
+    /// <param name="framesLeft">How many frames, with this one, run before more events arrive. A drag is spread over them.</param>
+    internal void BeforeFrame(int framesLeft)
     {
         // The game stops reading a keyboard once it is closed, so what closes it waits until the last edit has had its frame.
         hasUnreadEdit = false;
         while (events.TryPeek(out var next) && !(hasUnreadEdit && EndsTextEntry(next)))
             Handle(events.Dequeue());
+        if (heldPointer is { } pointer)
+            SlideFinger(finger + (pointer - finger) / framesLeft);
         Gestures.Advance();
     }
 
@@ -162,13 +166,15 @@ public sealed class Controls
                 isPointerFreed = false;
                 break;
             case PlayerAction.Press:
-                Touch.Press(PlayerEvent.Mouse, (heldPointer = next.Position).Value);
+                heldPointer = finger = next.Position;
+                Touch.Press(PlayerEvent.Mouse, finger);
                 break;
-            case PlayerAction.Move when heldPointer is { } last:
-                Drag(last, next.Position);
+            case PlayerAction.Move when heldPointer is not null:
+                heldPointer = next.Position;
                 break;
             case PlayerAction.Release when heldPointer is not null:
-                Touch.Release(PlayerEvent.Mouse, next.Position);
+                SlideFinger(next.Position);
+                Touch.Release(PlayerEvent.Mouse, finger);
                 heldPointer = null;
                 break;
         }
@@ -176,9 +182,9 @@ public sealed class Controls
 
     private bool IsOnControl(Vector2 point) => Gestures.IsOnHandle(point) || context.Menus.ButtonAt(point) is not null;
 
-    private void Drag(Vector2 from, Vector2 to)
+    private void SlideFinger(Vector2 to)
     {
-        heldPointer = to;
+        (var from, finger) = (finger, to);
 
         // Swipe aiming measures from where it last saw a finger on the left half. One that slides in must arrive as a new finger.
         var middle = world.Platform.Screen.Width / 2;

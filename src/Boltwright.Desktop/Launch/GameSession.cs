@@ -70,14 +70,17 @@ public sealed class GameSession : IDisposable
 
     public void Start() => World.LoadScene(0);
 
+    /// <summary>The rules are tuned frame by frame, so when drawing is slow they run several frames for each picture.</summary>
     public void Step(float seconds)
     {
-        if (World.IsPaused)
-            return;
-
-        Controls.BeforeFrame();
-        World.Step(seconds);
-        Controls.AfterFrame();
+        seconds = Math.Min(seconds, FrameClock.LongestFrame);
+        var frames = Math.Max(1, Maths.Round(seconds * World.TargetFrameRate));
+        for (var framesLeft = frames; framesLeft > 0 && !World.IsPaused; framesLeft--)
+        {
+            Controls.BeforeFrame(framesLeft);
+            World.Step(seconds / frames);
+            Controls.AfterFrame();
+        }
     }
 
     public void Minimise()

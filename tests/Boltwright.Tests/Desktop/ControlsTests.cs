@@ -141,6 +141,30 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_turns_the_gun_as_far_on_a_slow_machine_as_on_a_fast_one()
+    {
+        Enter("MainShare", "SavesBox0");
+        game.Until("Share");
+
+        Assert.Equal(TurnAt(60), TurnAt(15), 1f);
+
+        float TurnAt(int picturesPerSecond)
+        {
+            var before = game.Game.GunHolder!.Rotation;
+            Do(new PlayerEvent(PlayerAction.Press, Sky));
+            for (var picture = 1; picture <= picturesPerSecond; picture++)
+            {
+                Controls.Post(new(PlayerAction.Move, Sky + new Vector2(200f * picture / picturesPerSecond, 0)));
+                game.Session.Step(1f / picturesPerSecond);
+            }
+
+            Do(new PlayerEvent(PlayerAction.Release, Sky + new Vector2(200, 0)));
+            game.Wait(2);
+            return Rotations.Angle(before, game.Game.GunHolder.Rotation);
+        }
+    }
+
+    [Fact]
     public void Typing_edits_at_the_caret_and_the_last_letters_arrive_with_Enter()
     {
         OpenGunName();

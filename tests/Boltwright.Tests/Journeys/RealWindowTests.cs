@@ -20,7 +20,9 @@ public sealed class RealWindowTests
         game.OpenPlayMenu();
         game.Press("PlayPlay", "Modes0", "MatchPractice");
         game.Until("TextBar");
-        game.Send("key --delay 0 --repeat 20 BackSpace type --delay 0 \"ada rx\"");
+        game.Send("key --delay 0 --repeat 20 BackSpace type --delay 0 \"ada \"");
+        SDL.SDL3.SDL_SetClipboardText("r!x");
+        game.Send("key ctrl+v");
         game.Send("key BackSpace");
         game.Press("LoginSubmit", "MatchPractice");
         game.Until("Ammo");
@@ -48,7 +50,7 @@ public sealed class RealWindowTests
     public void Quick_clicks_all_count_and_mouse_and_keys_work_the_editor_and_the_range_in_a_resized_window()
     {
         using var game = WindowJourney.Open(new());
-        game.PrepareVeteran();
+        game.PrepareVeteran(("FarmData", "0,0,01/01/2020 12:00:00"), ("SlotSet0", "5"), ("playAMatchLocalReported", "True"));
         game.Send($"windowsize --sync {game.WindowId} 800 600");
         game.Menu();
 
@@ -85,6 +87,20 @@ public sealed class RealWindowTests
         game.Send($"mousemove_relative {(int)(20 / Controls.DegreesPerMousePixel)} 0");
         game.Step(30);
         Assert.Equal(20, game.Game.Owner.EulerAngles.Y, 0.2f);
+
+        game.Send("click 1 key Escape");
+        var handle = game.RectOf("ReloadButton").Centre;
+        game.Drag(handle, handle - new Vector2(0, 60), frames: 3);
+        game.Until(() => game.Guns.AmmoRemaining == full);
+
+        game.Press("PauseButton", "PopupTwo1", "MainUse", "SavesBox0", "PlayFarm");
+        game.Until("Farm");
+        game.Send("key Escape");
+        game.Press("FarmGun");
+        game.Tap(new(320, 200));
+        game.Aim(game.Game.FarmDictionary.Values.Single().Obj.Position + Vector3.UnitY);
+        game.Send("click 1");
+        game.Until(() => game.Gold == 40);
 
         game.Send($"windowunmap --sync {game.WindowId}");
         game.Until(() => game.World.IsPaused);
