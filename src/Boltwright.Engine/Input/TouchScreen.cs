@@ -7,6 +7,7 @@ namespace Boltwright.Engine;
 public sealed class TouchScreen
 {
     private readonly List<Finger> fingers = [];
+    private readonly Stack<Finger> spare = [];
 
     /// <summary>Where the last finger event happened.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -33,6 +34,8 @@ public sealed class TouchScreen
         {
             if (finger.Advance(seconds) is { } touch)
                 touches.Add(touch);
+            if (finger.IsGone)
+                spare.Push(finger);
         }
 
         fingers.RemoveAll(static finger => finger.IsGone);
@@ -43,7 +46,11 @@ public sealed class TouchScreen
         PointerPosition = position;
         var finger = Find(fingerId);
         if (finger is null && phase == TouchPhase.Began)
-            fingers.Add(finger = new(fingerId));
+        {
+            fingers.Add(finger = spare.TryPop(out var used) ? used : new());
+            finger.Id = fingerId;
+        }
+
         finger?.Queue(phase, position);
     }
 
@@ -58,14 +65,14 @@ public sealed class TouchScreen
         return null;
     }
 
-    private sealed class Finger(int id)
+    private sealed class Finger
     {
         private readonly List<(TouchPhase Phase, Vector2 Position)> events = [];
         private bool willBeDown;
         private Vector2 queuedPosition;
         private Touch? current;
 
-        public int Id { get; } = id;
+        public int Id { get; set; }
 
         public bool IsGone => current is null && events.Count == 0;
 

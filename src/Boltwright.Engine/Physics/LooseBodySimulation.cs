@@ -14,7 +14,9 @@ internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
     private const float Abyss = -60;
 
     private readonly Jitter2.World simulation = new();
-    private readonly List<(LooseBody Piece, RigidBody Body)> bodies = [];
+    private readonly Dictionary<LooseBody, RigidBody> bodies = [];
+    private readonly List<LooseBody> thrown = [];
+    private readonly Vector3 restingPlace;
 
     public LooseBodySimulation(World world)
     {
@@ -26,16 +28,27 @@ internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
                 var body = CreateBox(ground.Size * owner.Scale);
                 (body.Position, body.Orientation) = (Vector3.Transform(ground.Centre, owner.LocalToWorld), owner.Rotation);
                 body.MotionType = MotionType.Static;
+                restingPlace = Vector3.Transform(ground.Centre + Vector3.UnitY * ground.Size / 2, owner.LocalToWorld);
             }
         }
     }
 
+    /// <summary>The body waits on the ground, unseen, so that its first landing in a match finds all it needs in place.</summary>
+    public void Add(LooseBody piece) => (bodies[piece] = CreateBox(piece.Size * piece.Owner.Scale)).Position = restingPlace;
+
+    public void Remove(LooseBody piece)
+    {
+        thrown.Remove(piece);
+        if (bodies.Remove(piece, out var body))
+            simulation.Remove(body);
+    }
+
     public void Throw(LooseBody piece, Vector3 velocity, Vector3 spin)
     {
-        var body = bodies.Find(entry => entry.Piece == piece).Body;
-        if (body is null)
-            bodies.Add((piece, body = CreateBox(piece.Size * piece.Owner.Scale)));
+        if (!thrown.Contains(piece))
+            thrown.Add(piece);
 
+        var body = bodies[piece];
         (body.Position, body.Orientation) = (piece.Owner.Position, piece.Owner.Rotation);
         (body.Velocity, body.AngularVelocity) = (velocity, spin);
         body.SetActivationState(true);
@@ -43,17 +56,17 @@ internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
 
     public void Step(float seconds)
     {
-        if (bodies.Count == 0 || seconds <= 0)
+        if (seconds <= 0)
             return;
 
         simulation.Step(seconds, multiThread: false);
-        for (var i = bodies.Count - 1; i >= 0; i--)
+        for (var i = thrown.Count - 1; i >= 0; i--)
         {
-            var (piece, body) = bodies[i];
+            var (piece, body) = (thrown[i], bodies[thrown[i]]);
             if (!piece.IsLive || body.Position.Y < Abyss)
             {
-                simulation.Remove(body);
-                bodies.RemoveAt(i);
+                (body.Position, body.Velocity, body.AngularVelocity) = (restingPlace, default, default);
+                thrown.RemoveAt(i);
             }
             else if (body.IsActive)
             {

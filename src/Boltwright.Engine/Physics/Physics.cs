@@ -8,6 +8,8 @@ public sealed class Physics : IDisposable
 
     internal Physics(World world) => this.world = world;
 
+    internal LooseBodySimulation LooseBodies => simulation ??= new(world);
+
     /// <summary>The nearest live collider along the ray, if there is one within reach.</summary>
     public RayHit? Cast(Ray ray, float reach, LayerMask layers)
     {
@@ -18,8 +20,6 @@ public sealed class Physics : IDisposable
     }
 
     public void Dispose() => simulation?.Dispose();
-
-    internal void Throw(LooseBody body, Vector3 velocity, Vector3 spin) => (simulation ??= new(world)).Throw(body, velocity, spin);
 
     internal void Step(float seconds) => simulation?.Step(seconds);
 

@@ -1,74 +1,15 @@
 namespace Boltwright.Engine;
 
 /// <summary>A routine that runs a step, waits, and is resumed by the frame loop. It never runs in parallel with anything.</summary>
-public sealed class GameTask
+public readonly record struct GameTask
 {
-    private readonly World world;
-    private readonly IEnumerator<Wait> steps;
-    private bool isStepping;
-    private long lastFrame;
-    private double dueTime;
-    private GameTask? awaited;
-    private GameTask? waiter;
+    private readonly int run;
 
-    internal GameTask(World world, Behaviour owner, string? name, IEnumerable<Wait> steps)
-    {
-        this.world = world;
-        this.steps = steps.GetEnumerator();
-        Owner = owner;
-        Name = name;
-    }
+    internal GameTask(TaskSlot slot) => (Slot, run) = (slot, slot.Run);
 
     /// <summary>Ran to its end, failed, or was stopped.</summary>
-    public bool IsDone { get; private set; }
+    public bool IsDone => Slot is null || Slot.Run != run || Slot.IsDone;
 
-    internal Behaviour Owner { get; }
-
-    internal string? Name { get; }
-
-    internal bool IsDue => !IsDone && (awaited?.IsDone ?? (world.Time.Frame > lastFrame && world.Time.Now >= dueTime));
-
-    internal void Stop()
-    {
-        IsDone = true;
-        if (!isStepping)
-            steps.Dispose();
-    }
-
-    internal void Step()
-    {
-        isStepping = true;
-        var isWaiting = RunToNextWait();
-        isStepping = false;
-        if (isWaiting && !IsDone)
-            return;
-
-        Stop();
-        if (waiter is { IsDone: false } && waiter.awaited == this)
-            waiter.Step();
-    }
-
-    private bool RunToNextWait()
-    {
-        awaited = null;
-        try
-        {
-            while (steps.MoveNext())
-            {
-                var wait = steps.Current;
-                if (wait.Task is { IsDone: true } && !IsDone)
-                    continue;
-
-                (lastFrame, dueTime, awaited) = (world.Time.Frame, world.Time.Now + wait.Duration, wait.Task);
-                awaited?.waiter = this;
-                return true;
-            }
-        }
-        catch (Exception exception)
-        {
-            world.Report(exception);
-        }
-
-        return false;
-    }
+    /// <summary>Holds this task until it is done, and others after that.</summary>
+    internal TaskSlot? Slot { get; }
 }

@@ -4,7 +4,8 @@ namespace Boltwright.Engine;
 public sealed class TaskRunner
 {
     private readonly World world;
-    private readonly List<GameTask> tasks = [];
+    private readonly List<TaskSlot> tasks = [];
+    private readonly Stack<TaskSlot> spare = [];
 
     internal TaskRunner(World world) => this.world = world;
 
@@ -12,15 +13,13 @@ public sealed class TaskRunner
 
     internal GameTask Start(Behaviour owner, string? name, IEnumerable<Wait> steps)
     {
-        var task = new GameTask(world, owner, name, steps);
         if (!owner.Exists)
-        {
-            task.Stop();
-            return task;
-        }
+            return default;
 
-        tasks.Add(task);
-        task.Step();
+        var slot = spare.TryPop(out var used) ? used : new(world);
+        var task = slot.Load(owner, name, steps);
+        tasks.Add(slot);
+        slot.Step();
         return task;
     }
 
@@ -40,6 +39,12 @@ public sealed class TaskRunner
         {
             if (tasks[i].IsDue)
                 tasks[i].Step();
+        }
+
+        foreach (var task in tasks)
+        {
+            if (task.IsDone)
+                spare.Push(task);
         }
 
         tasks.RemoveAll(static task => task.IsDone);

@@ -119,8 +119,17 @@ public sealed partial class Menus
         return button is not null || scroll is not null;
     }
 
-    private MenuButton? FrontButton(Vector2 point, int mostCandidates) =>
-        buttons.Where(candidate => candidate.IsHit(point)).Take(mostCandidates).MaxBy(candidate => Depth(candidate.Element));
+    private MenuButton? FrontButton(Vector2 point, int mostCandidates)
+    {
+        MenuButton? front = null;
+        foreach (var button in buttons)
+        {
+            if (button.IsHit(point) && mostCandidates-- > 0 && (front is null || Depth(button.Element) > Depth(front.Element)))
+                front = button;
+        }
+
+        return front;
+    }
 
     private void Lift(Vector2 point)
     {

@@ -43,7 +43,8 @@ public sealed partial class Menus
     private void RebuildTouches()
     {
         var touches = World.Input.Touches;
-        Touches = touches.Count == 0 ? [] : new CustomTouch[touches.Count];
+        if (Touches.Length != touches.Count)
+            Touches = touches.Count == 0 ? [] : new CustomTouch[touches.Count];
         for (var i = 0; i < touches.Count; i++)
         {
             var (fingerId, position, phase, delta, seconds) = touches[i];

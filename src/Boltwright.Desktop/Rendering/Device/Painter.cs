@@ -12,11 +12,12 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
 {
     /// <summary>Up to this size, moving a mesh's vertices into place costs less than a draw call.</summary>
     private const int MostVerticesToGather = 64;
+    private const int UsualBatchSize = 8192;
 
     private readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
     private readonly TriangleBuffer stream = new(gl);
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<Vertex> vertices = new(UsualBatchSize);
+    private readonly List<int> indices = new(UsualBatchSize);
     private int[] sifted = [];
     private Brush brush;
     private View view;

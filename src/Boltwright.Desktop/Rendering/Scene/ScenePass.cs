@@ -5,11 +5,13 @@ namespace Boltwright.Desktop;
 /// <summary>Draws what each camera sees: solid things from near to far, so that hidden pixels are never filled, then the rest from far to near.</summary>
 internal sealed class ScenePass(World world, Painter painter, TextureStore textures, SceneEffects effects)
 {
+    private const int UsualItemCount = 1024;
+
     private readonly List<Camera> cameras = [];
     private readonly List<Light> lights = [];
-    private readonly List<Component> drawables = [];
-    private readonly List<Item> items = [];
-    private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = [];
+    private readonly List<Component> drawables = new(UsualItemCount);
+    private readonly List<Item> items = new(UsualItemCount);
+    private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = new(UsualItemCount);
 
     private enum Stage
     {
