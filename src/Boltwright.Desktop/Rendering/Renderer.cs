@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private const int SamplesOnHardware = 4;
 
     private readonly GlWindow window;
+    private readonly World world;
     private readonly TextureStore textures;
     private readonly MeshStore meshes;
     private readonly GlyphAtlas atlas;
@@ -17,10 +18,11 @@ public sealed class Renderer : IDisposable
     private readonly OverlayPass overlay;
     private Surface? offscreen;
     private Surface? multisampled;
+    private int preparedScene;
 
     public Renderer(GlWindow window, World world)
     {
-        this.window = window;
+        (this.window, this.world) = (window, world);
         textures = new(window.Gl, window.IsSoftware, world);
         meshes = new(window.Gl);
         atlas = new(window.Gl);
@@ -79,8 +81,20 @@ public sealed class Renderer : IDisposable
         return offscreen;
     }
 
+    /// <summary>So that no screen stalls when it opens, and no frame when the camera turns to something new.</summary>
+    private void PrepareScene()
+    {
+        preparedScene = world.ScenesLoaded;
+        textures.BeginScene();
+        foreach (var renderer in world.Objects().Select(owner => owner.Renderer).OfType<MeshRenderer>())
+            painter.Prepare(renderer.Mesh);
+    }
+
     private void DrawPasses()
     {
+        if (preparedScene != world.ScenesLoaded)
+            PrepareScene();
+
         textures.BeginFrame();
         meshes.BeginFrame();
         atlas.BeginFrame();

@@ -8,6 +8,7 @@ namespace Boltwright.Engine;
 internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
 {
     private const float Bounciness = 0.35f;
+    private const float HopSpeed = 5;
     private const float Friction = 0.7f;
 
     /// <summary>A body that missed the ground is let go at this height.</summary>
@@ -33,8 +34,12 @@ internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
         }
     }
 
-    /// <summary>The body waits on the ground, unseen, so that its first landing in a match finds all it needs in place.</summary>
-    public void Add(LooseBody piece) => (bodies[piece] = CreateBox(piece.Size * piece.Owner.Scale)).Position = restingPlace;
+    /// <summary>The body takes one unseen hop, so that the simulation has grown to its full size before any match.</summary>
+    public void Add(LooseBody piece)
+    {
+        var body = bodies[piece] = CreateBox(piece.Size * piece.Owner.Scale);
+        (body.Position, body.Velocity) = (restingPlace, Vector3.UnitY * HopSpeed);
+    }
 
     public void Remove(LooseBody piece)
     {

@@ -3,7 +3,9 @@ namespace Boltwright.Engine;
 /// <summary>A glowing ribbon behind a moving object, turned toward the camera and fading toward its tail.</summary>
 public sealed class Trail : Behaviour
 {
-    private List<(Vector3 Position, double Time)> points = [];
+    private const int UsualPointCount = 16;
+
+    private List<(Vector3 Position, double Time)> points = new(UsualPointCount);
 
     /// <summary>The width at the object.</summary>
     public float StartWidth { get; set; } = 0.1f;
@@ -22,7 +24,7 @@ public sealed class Trail : Behaviour
     protected internal override Component Copy()
     {
         var copy = (Trail)base.Copy();
-        copy.points = [];
+        copy.points = new(UsualPointCount);
         return copy;
     }
 

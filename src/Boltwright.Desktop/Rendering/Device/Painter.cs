@@ -90,6 +90,14 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
             Draw(meshes.BufferOf(mesh), sifted.AsSpan(0, count), pose);
     }
 
+    /// <summary>Does now what drawing the mesh for the first time would do.</summary>
+    public void Prepare(Mesh mesh)
+    {
+        _ = Bounds.Of(mesh.Geometry, Matrix4x4.Identity);
+        if (!Gathers(mesh))
+            _ = (TriangleSieve.Of(mesh.Geometry), meshes.BufferOf(mesh));
+    }
+
     public void Flush()
     {
         if (indices.Count > 0)

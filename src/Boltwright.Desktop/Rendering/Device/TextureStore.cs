@@ -20,7 +20,6 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     private readonly WeakStore<Texture, Entry> uploaded = new(entry => gl.DeleteTexture(entry.Name));
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly PicturesAhead ahead = new();
-    private int sceneNumber;
 
     public int Count => uploaded.Count;
 
@@ -36,17 +35,16 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
         return (entry.Name, entry.Fold);
     }
 
-    /// <summary>A new scene has all its pictures painted, and uploaded a few a frame, so that no screen stalls when it opens.</summary>
+    /// <summary>Has the scene's pictures painted ahead, and drops those of the last one.</summary>
+    public void BeginScene()
+    {
+        uploaded.Clear();
+        ahead.Start(PicturesOf(world));
+    }
+
     public void BeginFrame()
     {
         uploaded.BeginFrame();
-        if (sceneNumber != world.ScenesLoaded)
-        {
-            sceneNumber = world.ScenesLoaded;
-            uploaded.Clear();
-            ahead.Start(PicturesOf(world));
-        }
-
         for (var i = 0; i < UploadsPerFrame && ahead.FindFinished() is { } finished; i++)
             Add(finished, shown: null);
     }

@@ -22,8 +22,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private readonly Dictionary<(Glyph Glyph, int Size, int Offset), (Rect Area, Rect Part)> glyphs = new(UsualGlyphCount);
     private readonly Dictionary<int, Rect> discs = [];
     private readonly SKPaint ink = new() { IsAntialias = true };
-    private readonly SKFont font = new() { Subpixel = true, Hinting = SKFontHinting.Slight };
-    private readonly SKTextBlobBuilder setter = new();
+    private readonly GlyphShapes shapes = new();
     private readonly SKBitmap sheet = new(LargestShape, LargestShape, SKColorType.Alpha8, SKAlphaType.Premul);
     private readonly SKCanvas canvas;
     private (int X, int Y, int Height) shelf;
@@ -72,8 +71,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         gl.DeleteTexture(Texture);
         canvas.Dispose();
         sheet.Dispose();
-        setter.Dispose();
-        font.Dispose();
+        shapes.Dispose();
         ink.Dispose();
     }
 
@@ -87,15 +85,16 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     private (Rect Area, Rect Part) Paint(Glyph glyph, int size, float offset)
     {
-        (font.Typeface, font.Size, font.Embolden) = (glyph.Typeface, size, glyph.IsThickened);
-        font.MeasureText([glyph.Id], out var bounds);
-        var box = SKRectI.Ceiling(SKRect.Inflate(bounds, 1, 1), outwards: true);
-        setter.AddRun([glyph.Id], font);
-        using var blob = setter.Build();
+        if (shapes.Of(glyph) is not var (blob, bounds))
+            return default;
 
+        var scale = size / GlyphShapes.Size;
+        var box = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(bounds), 1, 1), outwards: true);
         Wipe(box.Width, box.Height);
-        if (blob is not null)
-            canvas.DrawText(blob, offset - box.Left, -box.Top, ink);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, offset - box.Left, -box.Top));
+        canvas.DrawText(blob, 0, 0, ink);
+        canvas.ResetMatrix();
+
         var part = Store(box.Width, box.Height);
         return (new(box.Left, -box.Bottom, part.Width * Side, part.Height * Side), part);
     }
