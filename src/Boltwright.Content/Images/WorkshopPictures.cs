@@ -1,3 +1,5 @@
+using Boltwright.Engine;
+
 namespace Boltwright.Content;
 
 /// <summary>The inventory's icons and the grid chooser's tiles, painted from the blocks and the mats themselves.</summary>
@@ -30,6 +32,10 @@ internal static class WorkshopPictures
     {
         var block = GunBlocks.Model(set, type);
         block.EulerAngles = GunBlocks.Upright;
+
+        // A solid twin straight behind it keeps the screen from showing through a glass icon.
+        new SceneObject("Twin", block) { Position = Rotations.Euler(IconView.View).Apply(Vector3.UnitZ) }
+            .Add(new MeshRenderer(block.Renderer!.Mesh, new() { Color = Color.Grey(0.6f) }));
         return IconView.Paint(block, width, height);
     });
 

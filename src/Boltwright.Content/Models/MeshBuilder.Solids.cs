@@ -63,10 +63,6 @@ public sealed partial class MeshBuilder
             new(x, y - bevel), new(x, bevel - y), new(x - bevel, -y), new(bevel - x, -y));
     }
 
-    /// <summary>Half a box: a ramp that rises toward +x.</summary>
-    public void Wedge(Vector3 centre, Vector3 size, Color color) =>
-        Prism(centre, size.Z, 0, color, new(-size.X / 2, -size.Y / 2), new(size.X / 2, size.Y / 2), new(size.X / 2, -size.Y / 2));
-
     /// <summary>
     /// A convex outline, clockwise in x and y around the centre, given a depth along z and a bevel on both ends.
     /// </summary>

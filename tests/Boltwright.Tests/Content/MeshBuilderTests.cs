@@ -12,7 +12,7 @@ public class MeshBuilderTests
         ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3), Red), 6),
         ["bevelled box"] = (mesh => mesh.BevelledBox(Vector3.One, new(1, 2, 3), 0.05f, Red), 6),
         ["beam"] = (mesh => mesh.Beam(default, new(0, 3, 4), 1, 2, Red), 10),
-        ["wedge"] = (mesh => mesh.Wedge(Vector3.One, new(1, 2, 3), Red), 3),
+        ["prism"] = (mesh => mesh.Prism(Vector3.One, 3, 0, Red, new(0, 0), new(1, 2), new(1, 0)), 3),
         ["cylinder"] = (mesh => mesh.Cylinder(default, Vector3.UnitY * 2, 1, Red, sides: 48), 2 * MathF.PI),
         ["cone"] = (mesh => mesh.Cone(default, Vector3.UnitX * -3, 1, 0, Red, sides: 48), MathF.PI),
         ["ball"] = (mesh => mesh.Ball(Vector3.One, 1, Red, sides: 48), 4 * MathF.PI / 3),

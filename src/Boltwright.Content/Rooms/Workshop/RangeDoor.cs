@@ -40,6 +40,6 @@ internal static class RangeDoor
         }
 
         mesh.Ball(new(0.28f - HalfWidth, 2.1f, -0.24f), 0.14f, Palette.Gold, sides: 10);
-        return mesh.Build(new() { Sunward = Vector3.Normalize(new(0.8f, 0.5f, 0.2f)), ShadeReach = 0.25f });
+        return mesh.Build(Scenery.Daylight with { ShadeReach = 0.25f });
     }
 }
