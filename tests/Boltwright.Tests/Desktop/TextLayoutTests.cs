@@ -33,6 +33,16 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void A_column_that_shrinks_for_one_wide_line_keeps_its_rows()
+    {
+        var column = new TextStyle(20, Anchor: TextAnchor.UpperLeft) { Box = new(100, 200) };
+        float[] RowsOf(string text) => [.. layout.Set(text, column).Glyphs.Select(glyph => glyph.Position.Y).Distinct()];
+
+        Assert.Equal(RowsOf("1\n2\n3"), RowsOf("Ann\nWWWWWWWWWW\nBo"));
+        Assert.True(layout.FontSize < column.Size);
+    }
+
+    [Fact]
     public void Tags_and_the_space_after_a_break_take_no_room()
     {
         var plain = layout.Set("a\nbig", new(30)).Bounds;

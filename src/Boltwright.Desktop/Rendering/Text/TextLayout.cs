@@ -47,9 +47,14 @@ public sealed class TextLayout
             block = BreakLines(style);
         }
 
+        // Lines that only had to get narrower stay on their rows, so that columns side by side remain a table.
+        var fullHeight = HeightAt(style.Size, style);
+        var rowSize = style.Wraps || lines.Count == 1 || Exceeds(fullHeight, style.Box.Y) ? FontSize : style.Size;
+        block.Y = HeightAt(rowSize, style);
+
         var corner = -block * style.Pivot;
         Bounds = new(corner.X, corner.Y, block.X, block.Y);
-        Place(style);
+        Place(style, rowSize);
         return this;
 
         static bool Exceeds(float length, float room) => room > 0 && length > room;
@@ -104,8 +109,10 @@ public sealed class TextLayout
             }
         }
 
-        return new(widest, FontSize * (1 + (lines.Count - 1) * style.LineSpacing));
+        return new(widest, HeightAt(FontSize, style));
     }
+
+    private float HeightAt(int size, TextStyle style) => size * (1 + (lines.Count - 1) * style.LineSpacing);
 
     private static bool MayBreak(Letter before, Letter after) =>
         !after.IsSpace && !after.IsAmong(NeverStartsALine) && !before.IsAmong(NeverEndsALine)
@@ -131,10 +138,10 @@ public sealed class TextLayout
         return width * FontSize;
     }
 
-    private void Place(TextStyle style)
+    private void Place(TextStyle style, int rowSize)
     {
         glyphs.Clear();
-        var baseline = Bounds.Y + Bounds.Height - Ascent * FontSize;
+        var baseline = Bounds.Y + Bounds.Height - Ascent * rowSize;
         foreach (var line in lines)
         {
             var pen = Vector2.Round(new(-line.Width * style.Pivot.X, baseline));
@@ -145,7 +152,7 @@ public sealed class TextLayout
                 pen.X += letters[i].Glyph.Advance * FontSize;
             }
 
-            baseline -= style.LineSpacing * FontSize;
+            baseline -= style.LineSpacing * rowSize;
         }
     }
 
