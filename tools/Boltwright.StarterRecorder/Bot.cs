@@ -41,7 +41,7 @@ internal sealed record Bot(string Name, int Set, int Grid, string Drawing)
                 from row in rows.Index()
                 from cell in row.Item.Index()
                 where char.IsDigit(cell.Item)
-                let position = new GridPosition(cell.Index - row.Item.Length / 2, 1, (rows.Length - 1) / 2 - row.Index)
+                let position = new GridPosition(cell.Index - row.Item.Length / 2, 1, rows.Length - 2 - row.Index)
                 select new GunBlock(position, cell.Item - '0'));
         }
     }

@@ -1,5 +1,6 @@
 using System.Text;
 using Boltwright.Engine;
+using Boltwright.Protocol;
 using Boltwright.Services;
 
 namespace Boltwright.Tests;
@@ -100,6 +101,24 @@ public sealed class GameServicesTests : IDisposable
         ann.Sees("ServicesBoardsScoreAround1", "4");
         ann.Press("ServicesBoardsPrevious");
         ann.Sees("ServicesBoardsStatus", "No scores yet.");
+    }
+
+    [Fact]
+    public void Junk_calls_store_nothing_and_leave_other_rooms_alone()
+    {
+        Meet();
+        using var stranger = new ServicesLink(Task.FromResult(server.Address));
+        stranger.SignIn(new("eve", "Eve"), _ => { });
+        foreach (var method in typeof(IServicesHub).GetMethods().Where(method => !method.IsStatic))
+        {
+            foreach (var junk in new object?[] { null, -1, "", new string('x', 999), Array.Empty<int>() })
+                stranger.Ask<object>(method.Name, [.. method.GetParameters().Select(_ => junk!)], _ => { });
+        }
+
+        ann.Until(() => !stranger.IsBusy);
+        bob.Client.SendToAll(true, "still here"u8.ToArray());
+        ann.Hears("still here");
+        Assert.Equal(3, server.Sql("SELECT count(*) FROM (SELECT 1 FROM players UNION ALL SELECT 1 FROM scores)"));
     }
 
     private void Meet()
