@@ -1,6 +1,8 @@
 namespace Boltwright.Engine;
 
-/// <summary>The platform's game services: sign-in, boards, achievements and real-time rooms. Every callback comes on the frame loop.</summary>
+/// <summary>
+/// The platform's game services: sign-in, boards, achievements and real-time rooms. Every callback comes on the frame loop.
+/// </summary>
 public interface IGameServices
 {
     bool IsDebugLogEnabled { get; set; }

@@ -46,7 +46,8 @@ public sealed partial class Menus
     /// The canvas interface's dialog for a line of text, which can be submitted once it is long enough and accepted.
     /// </summary>
     public void TextInput(
-        string initial, string head, int min, int max, TextFilter parse, Action<string> submit, Predicate<string>? accept = null) =>
+        string initial, string head, int min, int max, TextFilter parse, Action<string> submit,
+        Predicate<string>? accept = null) =>
         textInput?.Open(initial, head, new(min, max, parse, accept ?? (_ => true), TooShort(min), submit));
 
     private void InitializeUser()
