@@ -76,11 +76,19 @@ public sealed class Controls
         isPointerFreed = AimsWithMouse && (isPointerFreed || !world.HasFocus);
         if (!situation.IsArmed)
             Aim.Level();
-        if (IsPointerCaptured || !world.HasFocus)
+        if (IsPointerCaptured)
             DropPointer();
 
         textBar.Show(editor);
         keyLine.Show(Activity, AimsWithMouse, IsPointerCaptured);
+    }
+
+    /// <summary>Lets go of a held button without a click, when its release will never be heard.</summary>
+    internal void DropPointer()
+    {
+        if (heldPointer is not null)
+            Touch.Cancel(PlayerEvent.Mouse);
+        heldPointer = null;
     }
 
     private static bool EndsTextEntry(in PlayerEvent next) =>
@@ -197,12 +205,5 @@ public sealed class Controls
         {
             Touch.Move(PlayerEvent.Mouse, to);
         }
-    }
-
-    private void DropPointer()
-    {
-        if (heldPointer is not null)
-            Touch.Cancel(PlayerEvent.Mouse);
-        heldPointer = null;
     }
 }

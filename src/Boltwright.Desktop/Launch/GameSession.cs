@@ -85,6 +85,7 @@ public sealed class GameSession : IDisposable
 
     public void Minimise()
     {
+        Controls.DropPointer();
         World.SetFocus(false);
         World.SetPaused(true);
     }
