@@ -12,7 +12,8 @@ public partial class GameDriver
     private const int Choices = 8;
 
     /// <summary>Where the bullets of the least accurate gun tend to go, for each unit of distance.</summary>
-    private static readonly Vector3[] Strays = [default, new(0.05f, 0, 0), new(-0.05f, 0, 0), new(0, 0.05f, 0), new(0, -0.05f, 0)];
+    private static readonly Vector3[] Strays =
+        [default, new(0.05f, 0, 0), new(-0.05f, 0, 0), new(0, 0.05f, 0), new(0, -0.05f, 0)];
 
     public void Autoplay()
     {

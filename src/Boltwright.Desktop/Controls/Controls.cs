@@ -55,7 +55,7 @@ public sealed class Controls
 
     public void Post(in PlayerEvent playerEvent) => events.Enqueue(playerEvent);
 
-    /// <param name="framesLeft">How many frames, with this one, run before more events arrive. A drag is spread over them.</param>
+    /// <param name="framesLeft">The frames that run before more events arrive. A drag is spread over them.</param>
     internal void BeforeFrame(int framesLeft)
     {
         // The game stops reading a keyboard once it is closed, so what closes it waits until the last edit has had its frame.

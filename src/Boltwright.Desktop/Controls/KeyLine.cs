@@ -27,7 +27,9 @@ internal sealed class KeyLine
         var panel = new SceneObject("KeyLinePlate", root)
             .With(plate)
             .With(new CanvasImage { Color = Palette.Ink with { A = 0.75f }, CornerRadius = Height / 2 });
-        new SceneObject("KeyLineText", panel).Add(text);
+        new SceneObject("KeyLineText", panel)
+            .With(new CanvasRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-Padding / 2, 0) })
+            .Add(text);
     }
 
     public void Show(Activity activity, bool aimsWithMouse, bool isCaptured)
@@ -53,5 +55,5 @@ internal sealed class KeyLine
 
     /// <summary>A guess will do: a text that outgrows its plate is set a little smaller.</summary>
     private static float RoughWidth(string markup) => Hints.Style.Size * Markup.Parse(markup).SelectMany(run => run.Text)
-        .Sum(character => character switch { ' ' => 0.25f, >= FirstWideCharacter => 1, _ => 0.52f });
+        .Sum(character => character switch { ' ' => 0.25f, >= FirstWideCharacter => 1, > '\u00FF' => 0.6f, _ => 0.52f });
 }

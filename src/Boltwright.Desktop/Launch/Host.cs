@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The devices that differ between the window, the driver and a test. The rest of a session is the same in each.</summary>
+/// <summary>The devices that differ between the window, the driver and a test. All else is the same in each.</summary>
 public sealed record Host
 {
     public required IAudioOutput Audio { get; init; }

@@ -2,7 +2,7 @@ using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
-/// <summary>When asked to, prints a line as each scene first reaches the screen, so that a launch can be timed from outside.</summary>
+/// <summary>When asked to, prints a line as each scene reaches the screen, so that a launch can be timed from outside.</summary>
 public sealed class SceneAnnouncer(World world)
 {
     /// <summary>The environment variable that asks for it.</summary>

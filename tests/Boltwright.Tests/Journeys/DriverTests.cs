@@ -54,7 +54,8 @@ public sealed class DriverTests
     {
         using var game = Journey.AtMenu(("SlotGrid0", "4"), ("SlotData0", "0,1,0,3"));
         game.Press("MainBuild", "SavesBox0", "InventoryItem3");
-        (int X, int Y, int Z)[] cells = [(0, 2, 0), (0, 3, 0), (0, 3, 1), (0, 3, -1), (1, 3, 0), (-1, 3, 0), (0, 4, 0), (0, 1, 1)];
+        (int X, int Y, int Z)[] cells =
+            [(0, 2, 0), (0, 3, 0), (0, 3, 1), (0, 3, -1), (1, 3, 0), (-1, 3, 0), (0, 4, 0), (0, 1, 1)];
 
         foreach (var (x, y, z) in cells)
             game.Place(x, y, z);

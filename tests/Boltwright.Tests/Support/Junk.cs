@@ -7,7 +7,8 @@ internal static class Junk
 {
     private static readonly Gen<string> Piece = Gen.OneOf(
         "", ",", ",,", ",,,", ",,,,", ":", "-", "%", "%0a", "%00", "\n", "`", "'", "<b>", "~~_~~_~~", "0", "1", "-1", "7", "21",
-        "2147483647", "-2147483648", "9223372036854775807", "NaN", "1e39", "1e30", "ABC123", "é", "\ud83d", new string('x', 300));
+        "2147483647", "-2147483648", "9223372036854775807", "NaN", "1e39", "1e30", "ABC123", "é", "\ud83d",
+        new string('x', 300));
 
     private static readonly Gen<string> Message = Gen.OneOf(
         "", "1", "1:60", "3:ABC123:0:60", "2:ABC123:0:4", "10:ABC123:0:60:0,25:", "Ann-3,Bob-2:Ann-3:0", "-20,4,9.5",
