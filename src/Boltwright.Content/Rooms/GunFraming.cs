@@ -14,7 +14,7 @@ internal sealed class GunFraming(Game game, Guns guns) : Behaviour
     private const float AimDistance = 9;
 
     /// <summary>A short gun is held farther out to the side, where more of its flank shows.</summary>
-    private const float ShortGunShift = 0.28f;
+    private const float ShortGunShift = 0.16f;
 
     /// <summary>A gun on the stage is magnified until it measures this much from corner to corner.</summary>
     private const float PortraitSize = 2.75f;

@@ -18,7 +18,7 @@ internal static class ShootingRooms
         guns.GunLight = new SceneObject("GunLight", camera) { LocalPosition = new(-0.3f, 0.3f, 2) }
             .Add(new Light { Color = Color.Hex(0xFFD28A), Intensity = 0, Range = 3 });
         guns.GunLightFlashAmount = 0.8f;
-        guns.GunChildOffset = new(1.15f, -0.55f, 6.3f);
+        guns.GunChildOffset = new(1.55f, -0.8f, 6.3f);
         guns.MovementScale = 1.6f;
         guns.SizeScale = 0.125f;
         (guns.Bullet, guns.BulletDecal, guns.Spark) = (ShotEffects.Bullet(), ShotEffects.BulletHole(), ShotEffects.Spark());

@@ -16,10 +16,10 @@ internal static class ChanceScreen
 
     private static SceneObject Play(ChancePlay play, int type)
     {
-        var card = Place.Edge(0, -1, 288, 176).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
-        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 52, X: -60, Y: -49)).Holding(
-            Label($"CHANCE_NAME{type}", card.Part(0, 58, 256, 36), Bold(26)),
-            Label($"Chance_Prizes{type}", card.Part(0, 12, 240, 52), Prose(20, Tone.Main)),
-            Price(play.Cost, card.Moved(32, -46)));
+        var card = Place.Edge(0, -1, 288, 144).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
+        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 44, X: -60, Y: -41)).Holding(
+            Label($"CHANCE_NAME{type}", card.Part(0, 50, 256, 32), Bold(24)),
+            Label($"Chance_Prizes{type}", card.Part(0, 11, 272, 46), Prose(18, Tone.Main)),
+            Price(play.Cost, card.Moved(28, -36)));
     }
 }

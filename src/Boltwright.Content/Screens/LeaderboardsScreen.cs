@@ -11,6 +11,8 @@ internal static class LeaderboardsScreen
     private const int Rows = 10;
     private const int RowPitch = 35;
 
+    private static readonly Place Invitation = new(0, -96, 528, 136);
+
     public static SceneObject Build() => Screen("Leaderboards", Depth.Dialog,
     [
         Backdrop(0.1f),
@@ -22,6 +24,8 @@ internal static class LeaderboardsScreen
         Text("LeaderboardsTitle", new(0, 170, 464, 48), Bold(30)),
         .. List("LeaderboardsLeft", -222, "LABEL_TOP"),
         .. List("LeaderboardsRight", 222, "LABEL_AROUND"),
+        Shape("LeaderboardsEmpty", Invitation, Surface.Paper, new(Icon.Trophy, 88, X: -192))
+            .Holding(Label("Hint_EmptyBoard", Invitation.Part(52, 0, 368, 112), Prose(22, Tone.Ink))).Hidden(),
         Shape("LeaderboardsError", new(0, -96, 560, 88), Surface.Paper)
             .Holding(Label("Hint_NoScores", new(0, -96, 520, 64), Prose(22, Tone.Ink))).Hidden(),
     ]);

@@ -1,4 +1,5 @@
 using Boltwright.Content;
+using Boltwright.Engine;
 using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
@@ -21,6 +22,19 @@ public class OutdoorsTests
             select (cell, hit.Value.Point);
 
         Assert.Empty(blocked);
+    }
+
+    [Fact]
+    public void A_shot_at_the_workshop_lands_on_the_door_or_flies_through_the_open_doorway()
+    {
+        using var game = SideRooms.WithGunInHand();
+        var atDoor = new Ray(new(-10, 3, -0.5f), Vector3.UnitX);
+
+        Assert.Equal(RangeDoor.Hinge.X, Landing().X, tolerance: 0.1f);
+        game.Game.DoorGun.EulerAngles = new(0, 90, 0);
+        Assert.Equal(WorkshopShell.Right, Landing().X, tolerance: 0.1f);
+
+        Vector3 Landing() => game.World.Physics.Cast(atDoor, 100, Layers.Shootable)!.Value.Point;
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class WorkshopRoomTests
     }
 
     [Fact]
-    public void The_outdoors_is_left_out_until_the_door_opens_or_the_camera_leaves()
+    public void The_outdoors_is_left_out_until_the_camera_makes_for_the_door_or_leaves()
     {
         using var game = Journey.AtMenu();
         var outdoors = game.World.Find("Outdoors")!;
@@ -48,7 +48,7 @@ public class WorkshopRoomTests
 
         game.OpenPlayMenu();
         game.Press("PlayPlay", "Modes0", "MatchPractice");
-        game.Until(() => game.Game.DoorGun.EulerAngles.Y > 0);
+        game.Wait(0.1f);
         Assert.True(outdoors.IsActiveInHierarchy);
 
         game.Press("PauseButton", "PopupTwo1", "MainShare", "SavesBox0");

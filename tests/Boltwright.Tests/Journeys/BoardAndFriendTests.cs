@@ -48,6 +48,20 @@ public class BoardAndFriendTests
     }
 
     [Fact]
+    public void Only_a_board_with_nobody_on_it_invites_the_player_to_be_the_first()
+    {
+        var web = new ScriptedWeb().Reply("cat=1", "::0").Reply("cat=2", "Ann-2:Ann-2:0");
+        using var player = Journey.AtMenu(new JourneyOptions { Web = web });
+        player.Press("MainTrophy", "UserLeaderboards");
+        player.WaitForBoard();
+        Assert.True(player.Visible("LeaderboardsEmpty"));
+
+        player.Press("LeaderboardsArrowRight");
+        player.WaitForBoard();
+        Assert.False(player.Visible("LeaderboardsEmpty"));
+    }
+
+    [Fact]
     public void A_slow_page_never_lands_under_another_boards_title()
     {
         var web = new ScriptedWeb().Hang("cat=1").Reply("cat=2", "Ann-2:Ann-2:0");

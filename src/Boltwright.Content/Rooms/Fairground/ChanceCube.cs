@@ -7,10 +7,12 @@ namespace Boltwright.Content;
 internal static class ChanceCube
 {
     private const int Faces = 4;
-    private const float Size = 1.7f;
     private const float PixelsPerUnit = 5;
 
-    private static readonly Vector3 Place = Stage.RingCentre with { Z = -13.7f };
+    /// <summary>Small enough for a whole face to show between the title and the plays once the camera has closed in.</summary>
+    private const float Size = 1.3f;
+
+    private static readonly Vector3 Place = Stage.RingCentre with { Z = -12.4f };
     private static readonly Mesh Sides = BuildSides();
     private static readonly Mesh Frame = BuildFrame();
     private static readonly Mesh[] ConfettiRings = [.. Enumerable.Range(0, 3).Select(BuildConfetti)];
@@ -70,18 +72,18 @@ internal static class ChanceCube
         var mesh = new MeshBuilder();
         foreach (var end in (float[])[-half, half])
         {
-            mesh.BevelledBox(new(0, end, 0), new(Size + 0.1f, 0.13f, Size + 0.1f), 0.03f, Palette.Gold);
+            mesh.BevelledBox(new(0, end, 0), new(Size + 0.08f, 0.1f, Size + 0.08f), 0.025f, Palette.Gold);
             foreach (var z in (float[])[-half, half])
-                mesh.Cylinder(new(end, -half, z), new(end, half, z), 0.06f, Palette.Gold, sides: 6);
+                mesh.Cylinder(new(end, -half, z), new(end, half, z), 0.045f, Palette.Gold, sides: 6);
         }
 
         mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12,
-            new(half, 0.3f), new(half + 0.16f, 0.08f), new(half + 0.3f, 0.16f), new(half + 0.48f, 0));
+            new(half, 0.24f), new(half + 0.13f, 0.06f), new(half + 0.24f, 0.13f), new(half + 0.38f, 0));
         mesh.Lathe(default, Vector3.UnitY, Palette.Gold, 12,
             new(-2.45f, 0.55f), new(-2.2f, 0.16f), new(-1.75f, 0.09f), new(-1.55f, 0.22f),
-            new(-1.35f, 0.09f), new(-1.1f, 0.14f), new(-half, 0.45f));
-        mesh.Lathe(default, Vector3.UnitY, Palette.Red, 16, new(stageFloor, 1.15f), new(-2.6f, 1.05f));
-        mesh.Lathe(default, Vector3.UnitY, Palette.Cream, 16, new(-2.6f, 1.14f), new(-2.45f, 1.14f), new(-2.45f, 0));
+            new(-1.35f, 0.09f), new(-0.9f, 0.12f), new(-half, 0.35f));
+        mesh.Lathe(default, Vector3.UnitY, Palette.Red, 16, new(stageFloor, 0.95f), new(-2.6f, 0.85f));
+        mesh.Lathe(default, Vector3.UnitY, Palette.Cream, 16, new(-2.6f, 0.94f), new(-2.45f, 0.94f), new(-2.45f, 0));
         return mesh.Build();
     }
 
@@ -91,7 +93,7 @@ internal static class ChanceCube
         var mesh = new MeshBuilder();
         for (var i = 0; i < pieces; i++)
         {
-            var place = FlatShapes.Around((float)i / pieces) * (mesh.Between(1.55f, 1.95f) + 0.3f * ring);
+            var place = FlatShapes.Around((float)i / pieces) * (mesh.Between(1.3f, 1.75f) + 0.3f * ring);
             using (mesh.At(place, new Vector3(mesh.Between(-40, 40), mesh.Between(-40, 40), mesh.Between(0, 360))))
                 mesh.Star(default, mesh.Between(0.06f, 0.13f), Tints.Festive[(i + ring) % Tints.Festive.Length]);
         }

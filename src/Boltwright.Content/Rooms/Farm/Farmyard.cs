@@ -3,11 +3,17 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The farm as scenery: the tilled beds inside their fence, the barn, the silo, a scarecrow and fruit trees.</summary>
+/// <summary>The farm as scenery: the tilled beds inside their fence, the barn, the silo, a scarecrow, hens and fruit trees.</summary>
 internal static class Farmyard
 {
     private static readonly Color BarnRed = Color.Hex(0xD9524A);
     private static readonly Color Slate = Color.Hex(0x56668A);
+
+    private static readonly (float X, float Z, float Yaw, float Scale, Color Feathers)[] Hens =
+    [
+        (33.6f, -8.4f, -20, 1.1f, Color.White), (32, -8.8f, -30, 0.5f, Palette.Gold), (31, -8.5f, 10, 0.5f, Palette.Gold),
+        (28, -5, 200, 1.1f, Palette.Orange),
+    ];
 
     public static IEnumerable<SceneObject> Build() => [Garden(), Buildings(), Orchard()];
 
@@ -26,8 +32,14 @@ internal static class Farmyard
             Scarecrow(garden);
         using (garden.On(38.2f, -9, 25))
             garden.Crate();
-        using (garden.On(25.6f, -19.1f, 20, 0.75f))
+        using (garden.On(24.4f, -8.6f, 10, 1.15f))
             WateringCan(garden);
+        foreach (var (x, z, yaw, scale, feathers) in Hens)
+        {
+            using (garden.On(x, z, yaw, scale))
+                Hen(garden, feathers);
+        }
+
         for (var i = 0; i < 30; i++)
         {
             using (garden.On(21.8f + i / 2f, -19.1f + garden.Mesh.Between(-0.3f, 0.3f), garden.Mesh.Between(-60, 60), 0.55f))
@@ -81,6 +93,21 @@ internal static class Farmyard
         garden.Shadow(new(0, 0.45f, 0), new(0.8f, 0.9f, 0.8f));
     }
 
+    private static void Hen(Scenery garden, Color feathers)
+    {
+        var mesh = garden.Mesh;
+        mesh.Box(new(0, 0.65f, 0), new(1, 0.7f, 0.7f), feathers, Sides.Bottom);
+        mesh.Box(new(-0.05f, 0.68f, 0), new(0.55f, 0.36f, 0.82f), feathers.Shade(0.88f), Sides.Bottom);
+        mesh.Box(new(-0.55f, 1.02f, 0), new(0.3f, 0.5f, 0.4f), feathers.Shade(0.88f));
+        mesh.Box(new(0.42f, 1.2f, 0), new(0.46f, 0.55f, 0.44f), feathers, Sides.Bottom);
+        mesh.Box(new(0.48f, 1.28f, 0), new(0.09f, 0.09f, 0.47f), Palette.Ink);
+        mesh.Box(new(0.42f, 1.56f, 0), new(0.32f, 0.18f, 0.12f), Palette.Red, Sides.Bottom);
+        mesh.Cone(new(0.65f, 1.18f, 0), new(0.92f, 1.15f, 0), 0.13f, 0, Palette.Orange, sides: 4);
+        foreach (var x in (float[])[-0.15f, 0.15f])
+            mesh.Box(new(x, 0.15f, x), new(0.08f, 0.3f, 0.08f), Palette.Orange, Sides.Top | Sides.Bottom);
+        garden.Shadow(new(0, 0.5f, 0), new(1, 0.8f, 0.7f));
+    }
+
     private static void Scarecrow(Scenery garden)
     {
         var mesh = garden.Mesh;
@@ -105,20 +132,33 @@ internal static class Farmyard
         using (yard.On(35, 15, 14))
             Barn(yard);
         using (yard.On(47.5f, 12))
-        {
-            for (var ring = 0; ring < 5; ring++)
-                yard.Mesh.Lathe(new(0, ring * 3, 0), Vector3.UnitY,
-                    ring % 2 == 0 ? Palette.Cream : Tints.Sand, 12, new(0, 3), new(3, 3));
-            yard.Mesh.Lathe(new(0, 15, 0), Vector3.UnitY, Palette.Teal, 12, new(0, 0),
-                new(0, 3.3f), new(1.5f, 2.6f), new(2.5f, 1.4f), new(2.9f, 0));
-            yard.Shadow(new(0, 8, 0), new(5, 16, 5));
-        }
-
+            Silo(yard);
         using (yard.On(23.5f, 5, -15))
             yard.HayStack();
         using (yard.On(42, 2, 30))
             yard.HayBale();
         return yard.Build();
+    }
+
+    private static void Silo(Scenery yard)
+    {
+        const int sides = 12, rings = 5;
+        const float radius = 3, ringHeight = 3, height = rings * ringHeight;
+        for (var ring = 0; ring < rings; ring++)
+            yard.Mesh.Lathe(new(0, ring * ringHeight, 0), Vector3.UnitY,
+                ring % 2 == 0 ? Palette.Cream : Tints.Sand, sides, new(0, radius), new(ringHeight, radius));
+        yard.Mesh.Lathe(new(0, height, 0), Vector3.UnitY, Palette.Teal, sides, new(0, 0),
+            new(0, 3.3f), new(1.5f, 2.6f), new(2.5f, 1.4f), new(2.9f, 0));
+        yard.Core(height + 1.5f, 2.6f, SurfaceTags.Metal);
+        yard.Shadow(new(0, 8, 0), new(5, 16, 5));
+
+        // One box from each side to the side opposite.
+        var span = 2 * radius * Outlines.Clockwise(0.5f / sides);
+        for (var side = 0; side < sides / 2; side++)
+        {
+            using (yard.Mesh.At(default, new Vector3(0, 360f * side / sides, 0)))
+                yard.Collider(new(0, height / 2, 0), new(span.X, height, span.Y), SurfaceTags.Metal);
+        }
     }
 
     private static void Barn(Scenery yard)

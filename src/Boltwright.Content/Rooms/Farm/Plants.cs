@@ -27,9 +27,9 @@ internal static class Plants
         return plant;
     }
 
-    private static Mesh Seedling() => Stalk(height: 3, leafPairs: 1, leafLength: 3).Build();
+    private static Mesh Seedling() => Stalk(height: 3, leafPairs: 1, leafLength: 4.8f).Build();
 
-    private static Mesh Sprout() => Stalk(height: 7.5f, leafPairs: 2, leafLength: 4.4f).Build();
+    private static Mesh Sprout() => Stalk(height: 7.5f, leafPairs: 2, leafLength: 5).Build();
 
     private static Mesh Bud()
     {

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -14,6 +15,9 @@ internal static class Countryside
     private static readonly BakedLight FarLight = Scenery.Daylight with { ShadeReach = 0 };
     private static readonly Color[] Crowns =
         [Tints.Leaf, Color.Hex(0x7CC24E), Tints.Leaf, Color.Hex(0xF2A93F), Color.Hex(0x45A566)];
+
+    /// <summary>In x and z. No tree stands behind the structures, whose outlines show best against plain hills.</summary>
+    private static readonly Rect Clearing = new(-54, 0, 66, 100);
 
     /// <summary>A hill's outline: shares of its height and of its radius, from foot to top.</summary>
     private static readonly Vector2[] HillProfile = [new(0, 1), new(0.5f, 0.72f), new(0.86f, 0.38f), new(1, 0)];
@@ -43,6 +47,9 @@ internal static class Countryside
         {
             var spot = Toward(wedge + (i + chance.Between(0, 0.7f)) / TreesPerWedge,
                 i % 2 == 0 ? chance.Between(66, 76) : chance.Between(82, 94));
+            if (Clearing.Contains(new(spot.X, spot.Z)))
+                continue;
+
             using var at = woods.On(spot.X, spot.Z, chance.Between(0, 360), chance.Between(0.65f, 1.05f));
             switch (chance.Whole(0, 7))
             {
@@ -85,6 +92,8 @@ internal static class Countryside
         Vector2[] profile = [.. HillProfile.Select(point => point * new Vector2(height, radius))];
         using var at = hills.On(centre.X, centre.Z, chance.Between(0, 360));
         hills.Mesh.Lathe(default, Vector3.UnitY, color, sides, profile);
+        foreach (var (level, reach) in profile[1..^1].Select(point => (point.X, point.Y)))
+            hills.Core(level, reach, SurfaceTags.Sand);
         for (var i = 0; i < sides; i++)
         {
             // On the ridges between the facets, where the profile gives the true height.

@@ -29,6 +29,8 @@ internal static class Greenery
     public static void Pine(this Scenery scenery)
     {
         scenery.Solid(new(0, 1.3f, 0), new(1.1f, 2.6f, 1.1f), Tints.Bark, hidden: Sides.Top | Sides.Bottom);
+        scenery.Collider(new(0, 5, 0), new(3, 5.2f, 3), SurfaceTags.Splat);
+        scenery.Collider(new(0, 9.5f, 0), new(1.6f, 3.8f, 1.6f), SurfaceTags.Splat);
         scenery.Shadow(new(0, 4, 0), new(3.6f, 6, 3.6f));
         for (var tier = 0; tier < 3; tier++)
         {
@@ -62,7 +64,7 @@ internal static class Greenery
         }
     }
 
-    private static void Flower(this MeshBuilder mesh, Color petals)
+    public static void Flower(this MeshBuilder mesh, Color petals)
     {
         mesh.Cloth(Tints.Leaf, new(-0.06f, 0, 0), new(0, 0.55f, 0), new(0.06f, 0, 0));
         mesh.Box(new(0, 0.52f, 0), new(0.3f, 0.1f, 0.3f), petals, Sides.Bottom);

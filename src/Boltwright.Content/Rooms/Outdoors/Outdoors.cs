@@ -8,7 +8,8 @@ namespace Boltwright.Content;
 internal static class Outdoors
 {
     private static readonly SceneObject Land =
-        Group("Outdoors", Sky.Build, Meadow.Build, Countryside.Build, ShootingRange.Build, Stage.Build, Farmyard.Build);
+        Group("Outdoors",
+            Sky.Build, Meadow.Build, Countryside.Build, Dooryard.Build, ShootingRange.Build, Stage.Build, Farmyard.Build);
 
     private static readonly SceneObject WildFlowers = Group("Flowers", Meadow.Flowers);
 

@@ -24,6 +24,7 @@ internal sealed class Scenery(string name)
 
     public static readonly Material Paint = new() { IsHazed = true };
 
+    private const float SquareInCircle = 1.4f;
     private const float ShadowLevel = GroundLevel + 0.015f;
 
     private static readonly Material Shade = new() { Blending = Blending.Translucent };
@@ -56,6 +57,12 @@ internal sealed class Scenery(string name)
         }
             .Add(new BoxCollider { Size = size * scale });
     }
+
+    /// <summary>
+    /// Stops bullets within a round shape that is at least this wide up to this height, so that no hole hangs in the air.
+    /// </summary>
+    public void Core(float height, float radius, string surface) =>
+        Collider(new(0, height / 2, 0), new(radius * SquareInCircle, height, radius * SquareInCircle), surface);
 
     /// <summary>Lays the sun's shadow of a box on the grass.</summary>
     public void Shadow(Vector3 centre, Vector3 size)

@@ -66,8 +66,8 @@ internal static class ShootingRange
     {
         var field = new Scenery("Field");
         field.Fence(Palette.Cream, new(-27, -1.5f), new(Left, -1.5f), new(Left, Far), new(Right, Far), new(Right, 9));
-        field.Bunting(PoleHeight, new(Left - 1, 2), new(Left - 1, 16), new(Left - 1, Far + 1),
-            new(-20, Far + 1), new(Right + 1, Far + 1), new(Right + 1, 12));
+        field.Bunting(PoleHeight, new(Left - 1, 2), new(Left - 1, 16), new(Left - 1, Far + 1));
+        field.Bunting(PoleHeight, new(Right + 1, Far + 1), new(Right + 1, 12));
         foreach (var (x, z, yaw) in new[] { (-35.6f, 17f, -35f), (-4.6f, 20, 32) })
         {
             using (field.On(x, z, yaw))
@@ -120,7 +120,7 @@ internal static class ShootingRange
                 orchard.Tree(leaves, fruit);
         }
 
-        foreach (var (x, z) in new[] { (-42, 15), (-41, 33), (-30, 33), (-11, 34), (2, 17), (1, 32) })
+        foreach (var (x, z) in new[] { (-42, 15), (-41, 33), (2, 17), (1, 32) })
         {
             using (orchard.On(x, z, x * z))
                 orchard.Bush(Tints.Leaf);

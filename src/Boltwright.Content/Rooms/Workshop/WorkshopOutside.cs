@@ -16,9 +16,20 @@ internal static class WorkshopOutside
     private static readonly Vector3 Middle = new((Left + Right) / 2, 0, (Front + Back) / 2);
     private static readonly Vector2 Half = new((Right - Left) / 2 + Wall, (Back - Front) / 2 + Wall);
 
-    /// <summary>Stops bullets from the range and the farm. A ray that starts indoors never meets it.</summary>
-    public static BoxCollider Walls() =>
-        new() { Centre = Middle with { Y = (Ground + Eaves) / 2 }, Size = new(2 * Half.X, Eaves - Ground, 2 * Half.Y) };
+    /// <summary>Stops bullets from the range and the farm, except at the doorway, where they fly on into the room.</summary>
+    public static void AddColliders(Scenery yard)
+    {
+        var (low, high) = (new Vector3(Left - Wall, Ground, Front - Wall), new Vector3(Right + Wall, Eaves, Back + Wall));
+        Between(low, high with { Y = Floor });
+        Between(low, high with { Z = Front });
+        Between(low with { Z = Back }, high);
+        Between(low with { X = Right }, high);
+        Between(low, high with { X = Left, Z = -RangeDoor.HalfWidth });
+        Between(low with { Z = RangeDoor.HalfWidth }, high with { X = Left });
+        Between(low with { Y = RangeDoor.Top }, high with { X = Left });
+
+        void Between(Vector3 from, Vector3 to) => yard.Collider((from + to) / 2, to - from);
+    }
 
     public static Mesh Draw()
     {

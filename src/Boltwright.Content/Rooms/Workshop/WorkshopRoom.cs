@@ -34,14 +34,15 @@ internal static class WorkshopRoom
     private static readonly Mesh ShowcaseStand = BenchDisplays.ShowcaseStand();
 
     /// <summary>Builds the workshop and hands its parts to the game.</summary>
-    /// <param name="outdoors">Is not drawn while the walls and the shut door hide all of it.</param>
+    /// <param name="outdoors">Is not drawn until the camera makes for the door or leaves the room.</param>
     public static SceneObject Build(Game game, SceneObject outdoors)
     {
         var root = new SceneObject("Workshop");
         Part(root, "Room", Inside.Room, Baked);
-        Part(root, "Outside", Outside, Hazed).Add(WorkshopOutside.Walls());
+        Part(root, "Outside", Outside, Hazed);
         game.DoorGun = Part(root, "DoorGun", DoorLeaf, Baked);
         game.DoorGun.LocalPosition = RangeDoor.Hinge;
+        var doorStop = new SceneObject("DoorStop", game.DoorGun) { Tag = SurfaceTags.Wood }.With(RangeDoor.Collider());
 
         var flair = new SceneObject("WorkshopFlair", root);
         var sunbeam = new SceneObject("Sunbeam", flair);
@@ -55,7 +56,8 @@ internal static class WorkshopRoom
 
         var markers = FitOutEditor(game, root);
         return root.With(new Stagehand(
-            (outdoors, () => !WorkshopShell.Contains(game.Owner.Position) || !game.DoorGun.LocalRotation.IsIdentity),
+            (outdoors, () => !WorkshopShell.Contains(game.Owner.Position) || RangeDoor.IsNear(game.CameraTargetDestination)),
+            (doorStop, () => game.IsShooting),
             (markers, () => game.Grids[0].IsActive),
             (sunbeam, () => !game.IsBuilding),
             (Part(root, "GunOfTheDay", GunOfTheDay, Baked), () => !game.IsBuilding && !versus.IsActive),
