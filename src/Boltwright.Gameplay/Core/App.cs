@@ -73,7 +73,8 @@ public sealed class App
 
     public string WindowsStoreBundleID => Edition.WindowsStoreBundleID;
 
-    public void Initialize(bool isPro) => (Name, Edition) = isPro ? ("Boltwright Pro", product.Pro) : ("Boltwright", product.Free);
+    public void Initialize(bool isPro) =>
+        (Name, Edition) = isPro ? ("Boltwright Pro", product.Pro) : ("Boltwright", product.Free);
 
     /// <summary>The board of best scores on a level, counted from 1.</summary>
     public LeaderboardClass BoardOfLevel(int level) => Leaderboards[Leaderboards.Length - LevelNames.Length + level - 1];

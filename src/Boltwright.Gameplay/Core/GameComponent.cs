@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>A component of the game, with the rest of its run at hand. It knows its world even before its scene has loaded.</summary>
+/// <summary>A component of the game, with the rest of its run at hand. It knows its world before its scene loads.</summary>
 public abstract class GameComponent(GameContext context) : Behaviour
 {
     public override World World => Context.World;

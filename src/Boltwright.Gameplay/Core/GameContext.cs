@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>One run of the game: everything that exists once per run. Two of these can play each other inside one process.</summary>
+/// <summary>One run of the game: everything that exists once per run. Two of these can play each other in one process.</summary>
 public sealed class GameContext
 {
     public GameContext(World world, ProductSettings product, IGameServices gameServices, IAdvertising advertising)

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>The keys of the save file. They are part of its format: renaming one loses what players have stored under it.</summary>
+/// <summary>The keys of the save file. They are part of its format: renaming one loses what is stored under it.</summary>
 public static class Keys
 {
     public const string DeviceID = "StoredDeviceID";

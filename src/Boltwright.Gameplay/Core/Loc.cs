@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>The texts of the display language. A key without a text is shown as it stands, so no label is ever left empty.</summary>
+/// <summary>The texts of the display language. A key without a text is shown as it stands, so no label is empty.</summary>
 public sealed class Loc(Settings settings, IResources resources, Log log)
 {
     private readonly Dictionary<string, string> localizationDictionary = [];
@@ -8,7 +8,7 @@ public sealed class Loc(Settings settings, IResources resources, Log log)
     /// <summary>Where the texts and pictures of the display language are kept among the resources.</summary>
     public string Folder => $"Localization/{settings.Language}/";
 
-    /// <summary>A text for display in capitals. German writes its sharp s as two letters there, which plain upper-casing does not.</summary>
+    /// <summary>A text in capitals. German writes its sharp s as two letters there, which plain upper-casing does not.</summary>
     public static string Capitals(string text) => text.Replace("ß", "ss").ToUpperInvariant();
 
     public string L(string key) => localizationDictionary.GetValueOrDefault(key.ToLowerInvariant(), key);
@@ -27,7 +27,8 @@ public sealed class Loc(Settings settings, IResources resources, Log log)
         localizationDictionary.Clear();
         foreach (var line in asset.Split('\n', '\r'))
         {
-            if (line.Split('"') is not [_, var key, _, var text, ..] || localizationDictionary.TryAdd(key.ToLowerInvariant(), text))
+            if (line.Split('"') is not [_, var key, _, var text, ..]
+                || localizationDictionary.TryAdd(key.ToLowerInvariant(), text))
                 continue;
 
             log.Warning($"Duplicate key '{key}' in language file '{asset}' detected.");
@@ -35,7 +36,7 @@ public sealed class Loc(Settings settings, IResources resources, Log log)
         }
     }
 
-    /// <summary>Replaces each key in double quotes by its text. A key written in capitals turns the result into capitals.</summary>
+    /// <summary>Replaces each key in double quotes by its text. A key written in capitals gives a result in capitals.</summary>
     public string TranslateQuoted(string text)
     {
         // Counted up front, so that a translation with quotes of its own cannot keep this going.

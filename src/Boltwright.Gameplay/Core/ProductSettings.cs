@@ -28,7 +28,7 @@ public sealed record ProductSettings
 
     public required EditionSettings Pro { get; init; }
 
-    /// <summary>By the game's own board or achievement ID. Whatever is not listed is not on the platform's game services.</summary>
+    /// <summary>By the game's own board or achievement ID. Whatever is unlisted is not on the platform's game services.</summary>
     public required IReadOnlyDictionary<string, string> GameServicesIDs { get; init; }
 
     public required IReadOnlyList<MoreApp> MoreApps { get; init; }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Boltwright.Gameplay;
 
-/// <summary>The save file's format: a check number on one line, then every key and value joined by grave accents on another.</summary>
+/// <summary>The save file's format: a line with a check number, then one of keys and values joined by grave accents.</summary>
 public static class SaveFile
 {
     private const char Separator = '`';
@@ -15,7 +15,7 @@ public static class SaveFile
         return Encoding.UTF8.GetBytes($"{Invariant.Text(CheckNumber(entries.Count * 2, line.Length))}\n{line}\n");
     }
 
-    /// <summary>The entries, or none when the check number does not fit them. An entry with an empty key or value is dropped.</summary>
+    /// <summary>The entries, or none when the check number is wrong. An entry with an empty key or value is dropped.</summary>
     /// <exception cref="FormatException">The content is not a check number followed by a second line.</exception>
     public static Dictionary<string, string>? Read(byte[] content)
     {
@@ -38,6 +38,6 @@ public static class SaveFile
         return entries;
     }
 
-    /// <summary>It sees only the count and the length, so it notices an added or removed character but not a replaced one.</summary>
+    /// <summary>It sees only count and length, so it notices an added or removed character but not a replaced one.</summary>
     private static int CheckNumber(int pieces, int length) => unchecked(pieces * 48_271 + length * 16_777_619 + 7_919);
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Boltwright.Gameplay;
 
-/// <summary>The facts that every screen reads, fixed at start-up. It also opens the store, and saves it when focus is lost.</summary>
+/// <summary>
+/// The facts that every screen reads, fixed at start-up. It also opens the store, and saves it on loss of focus.
+/// </summary>
 public sealed partial class Settings(GameContext context) : GameComponent(context)
 {
     public const string ProPath = "Brevinta/ProSetting";

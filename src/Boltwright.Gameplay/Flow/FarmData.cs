@@ -4,7 +4,8 @@ namespace Boltwright.Gameplay;
 public readonly record struct FarmCell(int X, int Z)
 {
     /// <summary>The plot that a ground cell or a plant stands on.</summary>
-    public static FarmCell Of(SceneObject standing) => new(Maths.Round(standing.LocalPosition.X), Maths.Round(standing.LocalPosition.Z));
+    public static FarmCell Of(SceneObject standing) =>
+        new(Maths.Round(standing.LocalPosition.X), Maths.Round(standing.LocalPosition.Z));
 }
 
 /// <summary>One plant of the farm, and when its seed went in.</summary>
@@ -17,13 +18,15 @@ public static class FarmData
 
     public static string Write(IEnumerable<(FarmCell Cell, DateTime Birthday)> plants) => string.Join(
         Separator,
-        plants.Select(plant => $"{Invariant.Text(plant.Cell.X)},{Invariant.Text(plant.Cell.Z)},{Invariant.Text(plant.Birthday)}"));
+        plants.Select(plant =>
+            $"{Invariant.Text(plant.Cell.X)},{Invariant.Text(plant.Cell.Z)},{Invariant.Text(plant.Birthday)}"));
 
     public static string[] Entries(string data) => data.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     public static (FarmCell Cell, DateTime Birthday)? ReadEntry(string entry) =>
         entry.Split(',') is [var xText, var zText, var date, ..]
-        && Invariant.TryParse(xText, out float x) && Invariant.TryParse(zText, out float z) && Invariant.TryParse(date, out DateTime born)
+        && Invariant.TryParse(xText, out float x) && Invariant.TryParse(zText, out float z)
+        && Invariant.TryParse(date, out DateTime born)
             ? (new(Maths.Round(x), Maths.Round(z)), born)
             : null;
 }

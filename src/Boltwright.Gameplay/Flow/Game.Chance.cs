@@ -156,7 +156,8 @@ public sealed partial class Game
         Guns.Unequip();
         while (true)
         {
-            Owner.Rotation = Rotations.Lerp(Owner.Rotation, Rotations.LookAlong(ChanceCube.Position - Owner.Position) * Sway, Time.Delta);
+            var facingCube = Rotations.LookAlong(ChanceCube.Position - Owner.Position);
+            Owner.Rotation = Rotations.Lerp(Owner.Rotation, facingCube * Sway, Time.Delta);
             MainCamera.FieldOfView = Maths.Lerp(MainCamera.FieldOfView, ZoomedFieldOfView, ZoomRate * Time.Delta);
             yield return Wait.Frame;
         }

@@ -2,7 +2,9 @@ namespace Boltwright.Gameplay;
 
 public sealed partial class Game
 {
-    /// <summary>The command table. The first row whose prefix or name fits takes the press; an unlisted name does nothing.</summary>
+    /// <summary>
+    /// The command table. The first row whose prefix or name fits takes the press; any other name does nothing.
+    /// </summary>
     public void ButtonWasPressed(string name)
     {
         Action<string>? screen = name switch
@@ -38,7 +40,8 @@ public sealed partial class Game
         screen?.Invoke(name);
     }
 
-    private void AskToQuit() => Menus.Popup2(Loc.L("Paused"), Loc.L("PausedWaiting"), Questions.Paused, Loc.L("Quit"), Loc.L("Resume"));
+    private void AskToQuit() =>
+        Menus.Popup2(Loc.L("Paused"), Loc.L("PausedWaiting"), Questions.Paused, Loc.L("Quit"), Loc.L("Resume"));
 
     private void PopupWasPressed(string name)
     {

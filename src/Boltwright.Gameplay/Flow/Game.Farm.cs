@@ -87,7 +87,8 @@ public sealed partial class Game
             lastFarmCubeHit?.Renderer!.IsEnabled = false;
             lastFarmCubeHit = aimedAt is { Layer: Layers.FarmCell } && !CameraGuns.IsEnabled && Seeds != 0 ? aimedAt : null;
             lastFarmCubeHit?.Renderer!.IsEnabled = true;
-            ShowTimeToRipen(aimedAt is { Layer: Layers.GrowingPlant } ? FarmDictionary.GetValueOrDefault(FarmCell.Of(aimedAt)) : null);
+            ShowTimeToRipen(
+                aimedAt is { Layer: Layers.GrowingPlant } ? FarmDictionary.GetValueOrDefault(FarmCell.Of(aimedAt)) : null);
 
             for (var frame = 0; frame < FramesPerHover; frame++)
                 yield return Wait.Frame;

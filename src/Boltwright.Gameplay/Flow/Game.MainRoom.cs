@@ -78,7 +78,8 @@ public sealed partial class Game
 
     private void AskForRatingOnce()
     {
-        var isDoingWell = WonLastGame && Saver.GetInt(Keys.TotalWins) >= Math.Max(WinsBeforeRating, Saver.GetInt(Keys.TotalLosses));
+        var isDoingWell = WonLastGame
+            && Saver.GetInt(Keys.TotalWins) >= Math.Max(WinsBeforeRating, Saver.GetInt(Keys.TotalLosses));
         if (!isDoingWell || Saver.GetBoolean(Keys.AskedForRating))
             return;
 

@@ -14,7 +14,8 @@ public sealed partial class Game
     }
 
     /// <summary>The server has said how many players entered this player's code; one is enough.</summary>
-    public void PopularityRetrieved() => Menus.Achievement(Keys.MadeAFriend, Saver.GetInt(Keys.FriendsWhoEnteredCode) * Menus.Complete);
+    public void PopularityRetrieved() =>
+        Menus.Achievement(Keys.MadeAFriend, Saver.GetInt(Keys.FriendsWhoEnteredCode) * Menus.Complete);
 
     private void ShowUser()
     {

@@ -10,7 +10,8 @@ public sealed partial class Game
     /// <summary>The slider follows any touch this many pixels or more below the middle of the screen.</summary>
     private const float SliderBelowCentre = 57;
 
-    private static readonly string[] SliderParts = ["SettingsSensitivityButton", "SettingsSensitivityBar", "SettingsSensitivityText"];
+    private static readonly string[] SliderParts =
+        ["SettingsSensitivityButton", "SettingsSensitivityBar", "SettingsSensitivityText"];
 
     private TextureElement SettingsSensitivityButton => Menus.GetTexture(nameof(SettingsSensitivityButton));
 

@@ -41,7 +41,8 @@ public sealed partial class Game
                 var span = Vector2.Distance(first.Position, last.Position);
                 var spread = touches.Any(touch => touch.Phase == TouchPhase.Began) ? 0 : span - twoFingersLastFrame;
                 var z = Math.Clamp(CameraTargetDestination.Z + spread / Settings.DPI * ZoomPerInch, FarthestZoom, NearestZoom);
-                (CameraTargetDestination, twoFingersLastFrame, camInertia) = (CameraTargetDestination with { Z = z }, span, Vector2.Zero);
+                CameraTargetDestination = CameraTargetDestination with { Z = z };
+                (twoFingersLastFrame, camInertia) = (span, Vector2.Zero);
             }
 
             BrakeInertia(FreeInertiaBraking);

@@ -19,7 +19,8 @@ public sealed partial class Game
         [14] = new(0, 1, -1),
     };
 
-    private static readonly string[] MainButtonsHeldBack = ["MainUse", "MainTrophy", "MainShare", "MainSettings", "MainMore", "MainMoreBadge"];
+    private static readonly string[] MainButtonsHeldBack =
+        ["MainUse", "MainTrophy", "MainShare", "MainSettings", "MainMore", "MainMoreBadge"];
     private static readonly string[] MainTextsHeldBack = ["MainUseText", "MainTrophyText", "MainShareText"];
 
     /// <summary>The step that the tutorial is showing, which trails the shared state until it has caught up.</summary>
@@ -33,7 +34,8 @@ public sealed partial class Game
     public Material BlockTutorialFlashMat { get; set; } = null!;
 
     /// <summary>Where the tutorial wants a block at a step; nowhere at the steps that want a press.</summary>
-    internal static GridPosition? TutorialBlockAt(int step) => TutorialBlocks.TryGetValue(step, out var position) ? position : null;
+    internal static GridPosition? TutorialBlockAt(int step) =>
+        TutorialBlocks.TryGetValue(step, out var position) ? position : null;
 
     /// <summary>Accepts a block only where, and only while, the tutorial asks for one.</summary>
     private bool AdvanceTutorialBy(GridPosition position)
@@ -127,7 +129,8 @@ public sealed partial class Game
         restoreLook?.Invoke();
     }
 
-    private static IEnumerable<Wait> TutorialFlash(TextureElement target) => Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
+    private static IEnumerable<Wait> TutorialFlash(TextureElement target) =>
+        Blink(isOn => target.Color = isOn ? Tints.BlinkOn : Tints.BlinkOff);
 
     private static IEnumerable<Wait> TutorialFlashPrize(TextureElement target) => Blink(isOn => target.IsEnabled = isOn);
 
@@ -145,5 +148,6 @@ public sealed partial class Game
 
     private void Tint(Color color, params string[] names) => Array.ForEach(names, name => Menus.GetTexture(name).Color = color);
 
-    private void EnableTexts(bool isEnabled, params string[] names) => Array.ForEach(names, name => Menus.GetText(name).IsEnabled = isEnabled);
+    private void EnableTexts(bool isEnabled, params string[] names) =>
+        Array.ForEach(names, name => Menus.GetText(name).IsEnabled = isEnabled);
 }

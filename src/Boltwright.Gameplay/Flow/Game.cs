@@ -1,8 +1,8 @@
 namespace Boltwright.Gameplay;
 
 /// <summary>
-/// The controller of the main scene: its rooms, the editor and the matches. It sits on the camera. Each of its features lives in a
-/// file of its own, in that feature's folder; the settable properties are filled in by the scene.
+/// The controller of the main scene: its rooms, the editor and the matches. It sits on the camera. Each of its features lives
+/// in a file of its own, in that feature's folder; the settable properties are filled in by the scene.
 /// </summary>
 public sealed partial class Game(GameContext context) : GameComponent(context)
 {
@@ -118,7 +118,8 @@ public sealed partial class Game(GameContext context) : GameComponent(context)
         else
         {
             Owner.Position = Maths.Lerp(Owner.Position, CameraTargetDestination, Time.Delta * CameraMoveFactor);
-            Owner.Rotation = Rotations.Lerp(Owner.Rotation, Rotations.Euler(CameraTargetRotation) * Sway, Time.Delta * GlideTurnRate);
+            Owner.Rotation = Rotations.Lerp(
+                Owner.Rotation, Rotations.Euler(CameraTargetRotation) * Sway, Time.Delta * GlideTurnRate);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>The popup of the canvas interface, which answers through callbacks. A notice closes with a click anywhere on it.</summary>
+/// <summary>The popup of the canvas interface, which answers through callbacks. A notice closes with a click on it.</summary>
 internal sealed class CanvasPopup(Menus menus, SceneObject root)
 {
     private const string PopupExitDelaySingle = nameof(PopupExitDelaySingle);

@@ -1,8 +1,8 @@
 namespace Boltwright.Gameplay;
 
 /// <summary>
-/// The scene name of an interface element, which carries its role and layout as tokens after its short name. "Play B,1.2,1 0,-1" is
-/// the button Play, with a touch zone a fifth wider than itself, kept at the bottom centre of the screen.
+/// The scene name of an interface element, which carries its role and layout as tokens after its short name. "Play B,1.2,1 0,-1"
+/// is the button Play, with a touch zone a fifth wider than itself, kept at the bottom centre of the screen.
 /// </summary>
 public sealed class ElementName
 {

@@ -1,6 +1,8 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>What covers the screen in a fade. Its alpha runs from 0 to 0.5 in both kinds of interface, and it starts opaque.</summary>
+/// <summary>
+/// What covers the screen in a fade. Its alpha runs from 0 to 0.5 in both kinds of interface; it starts opaque.
+/// </summary>
 internal abstract class FadeCurtain
 {
     protected const string Name = "Fade";
@@ -23,7 +25,12 @@ internal sealed class LegacyCurtain : FadeCurtain
 
     public LegacyCurtain(SceneObject root, float depth, Vector2 screen, Texture look)
     {
-        var fadeMenu = new SceneObject(Name, root) { Layer = root.Layer, Position = new(0, 0, depth), LocalScale = Vector3.UnitZ };
+        var fadeMenu = new SceneObject(Name, root)
+        {
+            Layer = root.Layer,
+            Position = new(0, 0, depth),
+            LocalScale = Vector3.UnitZ,
+        };
         fadeTexture = fadeMenu.Add(new TextureElement { PixelRect = new(0, 0, screen.X, screen.Y), Texture = look });
     }
 
@@ -56,7 +63,8 @@ internal sealed class CanvasCurtain : FadeCurtain
 
     public override void Show(bool isShown) => fadeImage.IsEnabled = isShown;
 
-    public override void Dress(Texture legacyLook, Color canvasLook) => fadeImage.Color = canvasLook with { A = fadeImage.Color.A };
+    public override void Dress(Texture legacyLook, Color canvasLook) =>
+        fadeImage.Color = canvasLook with { A = fadeImage.Color.A };
 
     public override void BlockPointer(bool isBlocking) => fadeCanvasGroup.BlocksPointer = isBlocking;
 }

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>Messages that nothing in the game receives. They are for components that a scene or a host application adds.</summary>
+/// <summary>Messages that nothing in the game receives. They are for components that a scene or a host adds.</summary>
 public static class Hooks
 {
     public const string ButtonWasTouched = nameof(ButtonWasTouched);

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>A picture that can be pressed anywhere in its rectangle, scaled about its centre by the touch zone's factors.</summary>
+/// <summary>A picture to press anywhere in its rectangle, scaled about its centre by the touch zone's factors.</summary>
 public sealed record MenuButton(TextureElement Element, Vector2 TouchZone)
 {
     public string Name => Element.Owner.Name;
@@ -10,7 +10,7 @@ public sealed record MenuButton(TextureElement Element, Vector2 TouchZone)
     public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Zone.Contains(point);
 }
 
-/// <summary>A picture that a finger drags along with all under it. Its limit counts widths or heights of the design canvas.</summary>
+/// <summary>A picture that a finger drags with all under it. Its limit counts widths or heights of the design canvas.</summary>
 public sealed record ScrollArea(TextureElement Element, bool IsHorizontal, float Limit)
 {
     public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Element.ScreenRect.Contains(point);

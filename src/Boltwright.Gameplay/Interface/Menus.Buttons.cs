@@ -64,7 +64,7 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>A touch that is cancelled, or dropped by a fade, never ends here. What it held is let go without a press.</summary>
+    /// <summary>A touch that is cancelled, or dropped by a fade, never ends here. What it held is let go unpressed.</summary>
     private void ForgetLostFingers()
     {
         if (IsLost(touchOnMenuButton))
@@ -99,7 +99,7 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>Takes hold of what lies frontmost under the point. At equal depth a scroll area wins, then the earlier button.</summary>
+    /// <summary>Grips what lies frontmost under the point. At equal depth a scroll area wins, then the earlier button.</summary>
     private bool TouchDown(Vector2 point)
     {
         var scroll = scrolls.Find(area => area.IsHit(point));

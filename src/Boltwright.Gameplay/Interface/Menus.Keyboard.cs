@@ -20,7 +20,8 @@ public sealed partial class Menus
 
     public static string KeyboardAnything(string text) => text;
 
-    public static string KeyboardName(string text) => string.Join(' ', KeyboardNameNoCapRules(text).Split(' ').Select(Capitalised));
+    public static string KeyboardName(string text) =>
+        string.Join(' ', KeyboardNameNoCapRules(text).Split(' ').Select(Capitalised));
 
     public static string KeyboardNameNoSpaces(string text) => Capitalised(KeyboardLetNumUnd(text));
 
@@ -57,7 +58,8 @@ public sealed partial class Menus
         }
     }
 
-    private static string Capitalised(string word) => word == "" ? "" : char.ToUpperInvariant(word[0]) + word[1..].ToLowerInvariant();
+    private static string Capitalised(string word) =>
+        word == "" ? "" : char.ToUpperInvariant(word[0]) + word[1..].ToLowerInvariant();
 
     [GeneratedRegex(@"[^\w\._ ]")]
     private static partial Regex NotInNames();

@@ -49,7 +49,8 @@ public sealed partial class Menus
         if (name.IsBackdrop)
         {
             var corner = -ScreenCentre - new Vector2(BackdropOverhang);
-            element.PixelRect = new(corner.X, corner.Y, Screen.Width + 2 * BackdropOverhang, Screen.Height + 2 * BackdropOverhang);
+            element.PixelRect = new(
+                corner.X, corner.Y, Screen.Width + 2 * BackdropOverhang, Screen.Height + 2 * BackdropOverhang);
             element.Texture = DarkTexture;
             return;
         }

@@ -81,12 +81,15 @@ public sealed partial class Menus
         return null;
     }
 
-    private SceneObject Required(string name) => Get(name) ?? throw new InvalidOperationException($"The interface has no {name}.");
+    private SceneObject Required(string name) =>
+        Get(name) ?? throw new InvalidOperationException($"The interface has no {name}.");
 
     /// <summary>A part of a screen in whichever interface is in use; none when the scene leaves it out.</summary>
     private T? FindPart<T>(string screen, string name) where T : class
     {
-        var part = NewUI is null ? First(children, name) : NewUI.Find(screen)?.Descendants().FirstOrDefault(at => at.Name == name);
+        var part = NewUI is null
+            ? First(children, name)
+            : NewUI.Find(screen)?.Descendants().FirstOrDefault(at => at.Name == name);
         return part?.Get<T>();
     }
 

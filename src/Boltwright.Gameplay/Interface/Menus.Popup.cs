@@ -21,7 +21,9 @@ public sealed partial class Menus
 
     private CanvasPopup? canvasPopup;
 
-    /// <summary>Which question the last popup asked. It outlives the popup, so that every receiver of the answer can read it.</summary>
+    /// <summary>
+    /// Which question the last popup asked. It outlives the popup, so every receiver of the answer can read it.
+    /// </summary>
     public string PopupInstance { get; private set; } = "";
 
     public int PopupBreakLength { get; set; } = 25;
@@ -63,7 +65,8 @@ public sealed partial class Menus
         Popup(head, text, first, second, null, answered, delay);
 
     /// <summary>A question. In the legacy tree the answer comes as a press, and the icon, callback and delay go unused.</summary>
-    public void Popup(string head, string text, string first, string second, Texture? icon, ChoiceCallback answered, float delay = 0)
+    public void Popup(
+        string head, string text, string first, string second, Texture? icon, ChoiceCallback answered, float delay = 0)
     {
         if (NewUI is null)
             Popup2(head, text, PopupInstance, first, second);

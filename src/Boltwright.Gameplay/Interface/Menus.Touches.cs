@@ -55,7 +55,8 @@ public sealed partial class Menus
     private void ClaimTouchesOverCanvas()
     {
         TouchesAll = [.. Touches.Select(touch => touch with { TouchesAllMember = true })];
-        TouchObject[] thisFrame = [.. Touches.Select(touch => new TouchObject(touch.FingerId, World.IsOverCanvas(touch.FingerId)))];
+        TouchObject[] thisFrame =
+            [.. Touches.Select(touch => new TouchObject(touch.FingerId, World.IsOverCanvas(touch.FingerId)))];
         foreach (var (touch, now) in Touches.Zip(thisFrame))
         {
             // What a lifting finger pressed may be gone already, so it is judged by where it was a frame ago.

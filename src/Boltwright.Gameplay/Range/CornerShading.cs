@@ -2,7 +2,7 @@ using static Boltwright.Gameplay.Dir;
 
 namespace Boltwright.Gameplay;
 
-/// <summary>The vertex colours of a target block: each corner of a bare face darkens with every block that stands near it.</summary>
+/// <summary>The vertex colours of a target block: each corner of a bare face darkens with every block near it.</summary>
 public static class CornerShading
 {
     public const int VertexCount = 24;
@@ -12,8 +12,8 @@ public static class CornerShading
     private const int RingLength = 8;
 
     /// <summary>
-    /// A face's vertices are listed round it from its top left corner, and so is each ring of eight neighbours: a corner, the edge
-    /// after it, the next corner, and so on. The last ring lies in the block's own layer, and the one before it beyond the face.
+    /// A face's vertices are listed round it from its top left corner, and so is each ring of eight neighbours: a corner, the
+    /// edge after it, the next corner, and so on. The last ring lies in the block's own layer, the one before it beyond the face.
     /// </summary>
     private static readonly Face[] Faces =
     [

@@ -69,7 +69,8 @@ public sealed partial class Game
 
         target.Hit(wasYou ? Guns.Current!.Damage : Damages[OpponentSet]);
         Start(SetColors(target));
-        target.Owner.Renderer!.Material = (target.IsPresent ? PrizeMats : TargetMats[(int)target.Type]).Materials[target.DamageStage];
+        var stages = target.IsPresent ? PrizeMats : TargetMats[(int)target.Type];
+        target.Owner.Renderer!.Material = stages.Materials[target.DamageStage];
         if (target.DamageDealt >= target.Life)
             DestroyTarget(target, wasYou);
     }

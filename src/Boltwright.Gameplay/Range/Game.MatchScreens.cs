@@ -4,7 +4,7 @@ public sealed partial class Game
 {
     private const int LevelColumns = 5;
 
-    /// <summary>The x of the match-type buttons and their captions, before the interface scale, with and without the invitation.</summary>
+    /// <summary>The unscaled x of the match-type buttons and their captions, with and without the invitation.</summary>
     private static readonly (string Name, (float Button, float Text) OfThree, (float Button, float Text) OfTwo)[] MatchButtons =
     [
         ("MatchQuick", (-62.5f, 2.5f), (-150, -85)),

@@ -23,7 +23,7 @@ public sealed partial class Guns
     /// <summary>Where the opponent stands.</summary>
     public Vector3 OpponentBulletPosition { get; set; }
 
-    /// <summary>Fires an opponent's bullet toward the point "x,y,z". What it hits is decided here, by what still stands.</summary>
+    /// <summary>Fires an opponent's bullet toward the point "x,y,z". What still stands here decides what it hits.</summary>
     public IEnumerable<Wait> OpponentFire(string rayDestination)
     {
         while (!AllowOpponentFire)
@@ -47,7 +47,8 @@ public sealed partial class Guns
         ParkDecals();
     }
 
-    private RayHit Trace(Ray shootRay, float reach) => World.Physics.Cast(shootRay, reach, Layers.Shootable) ?? new(shootRay.At(NoColliderTravelDist));
+    private RayHit Trace(Ray shootRay, float reach) =>
+        World.Physics.Cast(shootRay, reach, Layers.Shootable) ?? new(shootRay.At(NoColliderTravelDist));
 
     /// <summary>The end point is fixed by the shot, but the hit only counts when the bullet gets there.</summary>
     private IEnumerable<Wait> MoveBullet(SceneObject bullet, RayHit hit, bool wasYou)

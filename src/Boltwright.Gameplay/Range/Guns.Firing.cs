@@ -67,7 +67,10 @@ public sealed partial class Guns
     {
         var bullet = World.Instantiate(Bullet, muzzle + BulletStartOffset);
         if (bullet.Get<Trail>() is { } trail)
-            (trail.StartWidth, trail.EndWidth) = (trail.StartWidth * MathF.Sqrt(SizeScale), trail.EndWidth * MathF.Sqrt(SizeScale));
+        {
+            trail.StartWidth *= MathF.Sqrt(SizeScale);
+            trail.EndWidth *= MathF.Sqrt(SizeScale);
+        }
 
         var spread = (1 - gun.Accuracy) * Settings.Scale * WidestSpread;
         var aim = ScreenCentre + new Vector2(Random.Between(-spread, spread), Random.Between(-spread, spread));

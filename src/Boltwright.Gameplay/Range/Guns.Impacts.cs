@@ -66,7 +66,8 @@ public sealed partial class Guns
     private void InitializePools()
     {
         bulletDecalParent = World.Create("Decals");
-        bulletDecalArray = [.. Enumerable.Range(0, BulletDecalArrayLength).Select(_ => World.Instantiate(BulletDecal, DecalParking))];
+        bulletDecalArray =
+            [.. Enumerable.Range(0, BulletDecalArrayLength).Select(_ => World.Instantiate(BulletDecal, DecalParking))];
         foreach (var decal in bulletDecalArray)
             decal.LocalScale *= Random.Between(0.42f, 0.84f) * BulletDecalSize;
         ParkDecals();
@@ -146,7 +147,7 @@ public sealed partial class Guns
         spark.IsActive = true;
     }
 
-    /// <summary>The sound is placed near the ear, at a fraction of the hit's distance: a far hit is fainter, yet still heard.</summary>
+    /// <summary>The sound is placed at a fraction of the hit's distance: a far hit is fainter, yet still heard.</summary>
     private void PlayImpact(string tag, Vector3 point)
     {
         var (takes, divisor) = tag switch

@@ -118,7 +118,8 @@ public sealed partial class Guns
 
         var dragged = (int)(ReloadButtonPosition + (y - reloadPositionLastFrame));
         reloadPositionLastFrame = (int)y;
-        ReloadButtonPosition = (int)Math.Clamp(dragged, reloadButtonReturnPosition - HandleTravel * scale, reloadButtonReturnPosition);
+        ReloadButtonPosition =
+            (int)Math.Clamp(dragged, reloadButtonReturnPosition - HandleTravel * scale, reloadButtonReturnPosition);
         if (reloadButtonReturnPosition - ReloadButtonPosition > PullToReload * scale)
         {
             Start(nameof(Reload), Reload());
@@ -153,7 +154,8 @@ public sealed partial class Guns
             IsReloading = false;
             while (weaponReloadOffset < -0.01f)
             {
-                weaponReloadOffset = Math.Clamp(weaponReloadOffset + WeaponRiseSpeed * Time.Delta * Settings.Scale, DeepestDip, 0);
+                weaponReloadOffset =
+                    Math.Clamp(weaponReloadOffset + WeaponRiseSpeed * Time.Delta * Settings.Scale, DeepestDip, 0);
                 yield return Wait.Frame;
             }
         }

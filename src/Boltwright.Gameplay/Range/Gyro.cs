@@ -177,6 +177,7 @@ public sealed class Gyro(GameContext context) : GameComponent(context)
             }
         }
 
-        Owner.Rotation = Rotations.Lerp(Owner.Rotation, Rotations.Euler(kick + Rotation.X, Rotation.Y, 0), Time.Delta * SwipeRate);
+        var aimed = Rotations.Euler(kick + Rotation.X, Rotation.Y, 0);
+        Owner.Rotation = Rotations.Lerp(Owner.Rotation, aimed, Time.Delta * SwipeRate);
     }
 }

@@ -19,7 +19,8 @@ public readonly record struct Neighbours(uint Bits)
     public static readonly ImmutableArray<GridPosition> Offsets =
     [
         new(-1, 0, 0), new(1, 0, 0), new(0, 1, 0), new(0, -1, 0), new(0, 0, -1), new(0, 0, 1),
-        new(-1, 1, -1), new(1, -1, 1), new(-1, -1, -1), new(1, 1, 1), new(-1, 1, 1), new(1, -1, -1), new(-1, -1, 1), new(1, 1, -1),
+        new(-1, 1, -1), new(1, -1, 1), new(-1, -1, -1), new(1, 1, 1),
+        new(-1, 1, 1), new(1, -1, -1), new(-1, -1, 1), new(1, 1, -1),
         new(-1, 0, -1), new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1),
         new(-1, 1, 0), new(1, -1, 0), new(-1, -1, 0), new(1, 1, 0),
         new(0, 1, -1), new(0, -1, 1), new(0, 1, 1), new(0, -1, -1),

@@ -1,6 +1,6 @@
 namespace Boltwright.Gameplay;
 
-/// <summary>Expert mode's opinion of a gun's layout. It is a preview only: how a gun shoots comes from its set and grid.</summary>
+/// <summary>Expert mode's opinion of a gun's layout. Only a preview: how a gun shoots comes from its set and grid.</summary>
 public readonly record struct BuildStatistics(float Accuracy = 0, float ReloadSpeed = 0, float Range = 0)
 {
     public const int Count = 3;

@@ -34,7 +34,9 @@ public sealed partial class Game
     /// <summary>Places a block if the rules allow it, and otherwise does nothing.</summary>
     public void CreateBlock(int type, GridPosition position, bool buildingFromSave)
     {
-        if (InventoryAmounts[type] < 1 || (Menus.IsTutorial && !AdvanceTutorialBy(position)) || position.Y > GridHeights[SelectedGrid])
+        if (InventoryAmounts[type] < 1
+            || (Menus.IsTutorial && !AdvanceTutorialBy(position))
+            || position.Y > GridHeights[SelectedGrid])
             return;
 
         // The limits of a larger grid last for the run, so a stored gun may rightly reach beyond its own grid.

@@ -26,7 +26,7 @@ public sealed partial class Game
     /// <summary>What the editor's camera looks at.</summary>
     public SceneObject GridParent { get; set; } = null!;
 
-    /// <summary>The orbit's angle in radians and its height. It lasts for the run, so the editor reopens as it was left.</summary>
+    /// <summary>The orbit's angle in radians and height. It lasts for the run, so the editor reopens as it was left.</summary>
     public Vector2 CamOffset { get; set; }
 
     /// <summary>Where the editor's camera heads. It stands back for larger grids and for low views.</summary>
@@ -55,7 +55,7 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Follows the last finger that came down, feeding the inertia. When it moved, gives the inches it covered.</summary>
+    /// <summary>Follows the last finger that came down, feeding the inertia. Gives the inches it moved, if any.</summary>
     private Vector2? FollowSlide(CustomTouch touch)
     {
         var finger = touch.FingerId;

@@ -78,7 +78,8 @@ public sealed partial class Game
         Menus.GetTexture($"SavesBox{slot}").Color = isDimmed ? Tints.Locked : Tints.Normal;
         Menus.SetShown($"SavesLockBadge{slot}", isLocked);
         Menus.SetShown($"SavesDelete{slot}", isUsed && IsBuildMode);
-        Menus.GetTexture($"SavesType{slot}").Texture = isUsed ? BlockSets[StoredSet(slot)].InventoryGUIs[ItemType.FirstShape] : null;
+        Menus.GetTexture($"SavesType{slot}").Texture =
+            isUsed ? BlockSets[StoredSet(slot)].InventoryGUIs[ItemType.FirstShape] : null;
         Menus.GetText($"SavesName{slot}").Text = Saver.Get(Keys.SlotName(slot));
         Menus.GetText($"SavesDate{slot}").Text =
             isUsed ? Saver.GetDate(Keys.SlotDate(slot)).ToString("MM/dd/yyyy", CultureInfo.InvariantCulture) : "";
