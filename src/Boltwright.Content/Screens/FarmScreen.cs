@@ -8,7 +8,7 @@ namespace Boltwright.Content;
 /// <summary>The farm's two tools. They keep to the left, clear of the zone where a press plants or fires.</summary>
 internal static class FarmScreen
 {
-    /// <summary>Time to read it twice. After that it would only cover the plants of a player who looks down at the beds.</summary>
+    /// <summary>Time to read it twice. After that it would only cover the plants of a player who looks down.</summary>
     private const float HintSeconds = 8;
 
     public static SceneObject Build()

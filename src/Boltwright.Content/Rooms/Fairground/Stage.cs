@@ -14,6 +14,7 @@ internal static class Stage
     private const float RingRadius = 3.05f;
     private const int LampCount = 24;
     private const int LampGroups = 3;
+    private const int BulbSides = 20;
     private const float HalfWidth = 6.2f;
     private const float Floor = 1;
     private const float Eave = 8.7f;
@@ -143,7 +144,7 @@ internal static class Stage
             var (middle, from, to) =
                 (Vector3.UnitZ * 0.22f, FlatShapes.Around(i / LampCount), FlatShapes.Around((i + 1) / LampCount));
             mesh.Gradient((middle, Color.Hex(0xC9F5E6)), (middle + from * RingRadius, rim), (middle + to * RingRadius, rim));
-            mesh.Ball(from * RingRadius - Vector3.UnitZ * 0.06f, 0.14f, Color.Hex(0xC97B2A), sides: 6);
+            mesh.Disc(from * RingRadius - Vector3.UnitZ * 0.05f, 0.17f, Color.Hex(0xE8A23C), BulbSides);
             var star = FlatShapes.Around((i + 0.5f) / LampCount) * (i % 2 == 0 ? 3.95f : 4.7f) * new Vector3(1.05f, 0.92f, 1);
             mesh.Star(middle + star, mesh.Between(0.12f, 0.24f), Palette.Gold);
         }
@@ -160,8 +161,8 @@ internal static class Stage
             for (var i = (float)group; i < LampCount; i += LampGroups)
             {
                 var place = FlatShapes.Around(i / LampCount) * RingRadius - Vector3.UnitZ * 0.06f;
-                mesh.Disc(place, 0.27f, Color.Hex(0xFFE9A0));
-                mesh.Ball(place, 0.18f, Color.Hex(0xFFFDF0));
+                mesh.Disc(place, 0.27f, Color.Hex(0xFFE9A0), BulbSides);
+                mesh.Disc(place - Vector3.UnitZ * 0.02f, 0.18f, Color.Hex(0xFFFDF0), BulbSides);
             }
 
             new SceneObject("Lit", lamps).Add(new MeshRenderer(mesh.Build(), Glow));

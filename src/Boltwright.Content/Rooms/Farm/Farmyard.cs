@@ -3,7 +3,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The farm as scenery: the tilled beds inside their fence, the barn, the silo, a scarecrow, hens and fruit trees.</summary>
+/// <summary>The farm as scenery: tilled beds inside a fence, the barn, the silo, a scarecrow, hens and fruit trees.</summary>
 internal static class Farmyard
 {
     private static readonly Color BarnRed = Color.Hex(0xD9524A);
