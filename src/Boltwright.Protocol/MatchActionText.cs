@@ -10,7 +10,7 @@ public static class MatchActionText
     public static string[] Split(string matchAction) => matchAction.Split(Separator);
 
     /// <summary>Rounded to tenths, without decimals when whole.</summary>
-    public static string Coordinate(float value)
+    public static string RoundToTenths(float value)
     {
         var tenths = MathF.Round(value * 10);
         return tenths == 0 ? "0" : (tenths / 10.0).ToString("0.#", CultureInfo.InvariantCulture);

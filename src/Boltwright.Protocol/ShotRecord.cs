@@ -6,9 +6,9 @@ public readonly record struct ShotRecord(float Interval, string Aim)
     public static string Write(float interval, Vector3 endPoint) => string.Join(
         ',',
         MatchActionText.Interval(interval),
-        MatchActionText.Coordinate(endPoint.X),
-        MatchActionText.Coordinate(endPoint.Y),
-        MatchActionText.Coordinate(endPoint.Z));
+        MatchActionText.RoundToTenths(endPoint.X),
+        MatchActionText.RoundToTenths(endPoint.Y),
+        MatchActionText.RoundToTenths(endPoint.Z));
 
     /// <summary>Only the interval must be a number here; <see cref="AimPoint"/> judges the end point when it is fired.</summary>
     public static bool TryParse(string text, out ShotRecord shot)

@@ -28,6 +28,7 @@ internal static class SceneSounds
         game.FireSound = SoundBank.Shot;
         game.ReloadSound = SoundBank.Reload;
 
+        guns.OppGunSource.Clip = SoundBank.Shot;
         guns.NoAmmo = SoundBank.DryClick;
         guns.GlassSounds = SoundBank.Glass;
         guns.HitSounds = SoundBank.Hit;

@@ -20,7 +20,7 @@ internal sealed class Situation(World world, GameContext context)
 {
     /// <summary>The screens that can open over a shooting room or the share room.</summary>
     private static readonly string[] CoveringScreens =
-        ["Popup", "Loading", "Chance", "Store", "GameOver", "VideoGold", "SaveShare"];
+        ["Popup", "Loading", "Chance", "Store", "GameOver", "VideoGoldMenu", "SaveShare"];
 
     private SceneObject? mainObject;
     private SceneObject[] covers = [];

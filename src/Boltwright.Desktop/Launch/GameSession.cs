@@ -99,8 +99,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Leaves as a phone's player would: losing the focus saves, and the back key quits.</summary>
     public void Close()
     {
+        // A window in the background has no focus left to lose, yet its game may have moved on.
+        Restore();
         World.SetFocus(false);
-        World.SetPaused(false);
         World.Input.PressBack();
         World.Step(0);
 

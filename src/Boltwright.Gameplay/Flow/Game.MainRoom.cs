@@ -68,11 +68,11 @@ public sealed partial class Game
             ReturnToMain();
         }
 
-        if (Menus.LastMode == Menus.MainRoom)
-            return;
-
-        Menus.FadeAudio(MenuMusic, MusicVolume, speed: 1);
-        if (!OfferVideoGold)
+        // A match that is forfeited on the way to the range has turned the music down without leaving the room.
+        var isBackFromRange = Menus.LastMode != Menus.MainRoom;
+        if (isBackFromRange || MenuMusic.Volume < MusicVolume)
+            Menus.FadeAudio(MenuMusic, MusicVolume, speed: 1);
+        if (isBackFromRange && !OfferVideoGold)
             AskForRatingOnce();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class Menus
         IsSim &= !IsSinglePlayer;
         if (mode == MainRoom)
         {
-            IsFriendMatch = FoundOpponent = false;
+            IsFriendMatch = FoundOpponent = isAwaitingPeer = false;
             OnlinePlayers.Clear();
         }
 

@@ -29,8 +29,8 @@ public sealed partial class Menus
         }
         else
         {
-            yield return Wait.Seconds(FirstPrizeDelay);
             Saver.Set(Keys.ClaimedPrizeBefore, true);
+            yield return Wait.Seconds(FirstPrizeDelay);
             DataLoaded(["1"], firstPrize: true);
             TutorialState++;
         }

@@ -7,13 +7,13 @@ public sealed record MenuButton(TextureElement Element, Vector2 TouchZone)
 
     public Rect Zone => Rect.Around(Element.ScreenRect.Centre, Element.PixelRect.Size * TouchZone);
 
-    public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Zone.Contains(point);
+    public bool CheckButtonTouch(Vector2 point) => Element.Owner.IsActiveInHierarchy && Zone.Contains(point);
 }
 
 /// <summary>A picture that a finger drags with all under it. Its limit counts widths or heights of the design canvas.</summary>
 public sealed record ScrollArea(TextureElement Element, bool IsHorizontal, float Limit)
 {
-    public bool IsHit(Vector2 point) => Element.Owner.IsActiveInHierarchy && Element.ScreenRect.Contains(point);
+    public bool CheckButtonTouch(Vector2 point) => Element.Owner.IsActiveInHierarchy && Element.ScreenRect.Contains(point);
 }
 
 /// <summary>The darkened look of a button under a finger, and the way back from it.</summary>
@@ -21,8 +21,8 @@ internal sealed class ButtonHighlight
 {
     private const float BackdropDarkening = 0.15f;
 
-    private readonly Color originalColor;
-    private readonly bool originalEnabled;
+    private readonly Color highlightedButtonOriginalColor;
+    private readonly bool highlightedButtonOriginalEnabled;
     private readonly TextElement? highlightedText;
     private readonly Color highlightedTextOriginalColor;
 
@@ -30,8 +30,8 @@ internal sealed class ButtonHighlight
     {
         Button = button;
         var picture = button.Element;
-        (originalColor, originalEnabled) = (picture.Color, picture.IsEnabled);
-        picture.Color = Tints.Held with { A = originalColor.A + (button.Name == ElementName.Exit ? BackdropDarkening : 0) };
+        (highlightedButtonOriginalColor, highlightedButtonOriginalEnabled) = (picture.Color, picture.IsEnabled);
+        picture.Color = Tints.Held with { A = picture.Alpha + (button.Name == ElementName.Exit ? BackdropDarkening : 0) };
         picture.IsEnabled = true;
 
         highlightedText = picture.Owner.Children is [var first, ..] ? first.Get<TextElement>() : null;
@@ -43,7 +43,7 @@ internal sealed class ButtonHighlight
 
     public void Remove()
     {
-        (Button.Element.Color, Button.Element.IsEnabled) = (originalColor, originalEnabled);
+        (Button.Element.Color, Button.Element.IsEnabled) = (highlightedButtonOriginalColor, highlightedButtonOriginalEnabled);
         highlightedText?.Color = highlightedTextOriginalColor;
     }
 }

@@ -16,7 +16,9 @@ public sealed partial class Menus
     public void ToggleMusic(bool shouldMute) => MuteMusic = StoreSwitch(Keys.MuteMusic, shouldMute);
 
     /// <summary>Ramps a source's volume at so much a second. It starts from the top of its clip, or stops once silent.</summary>
-    public void FadeAudio(AudioSource source, float target, float speed) => Start(RampVolume(source, target, speed));
+    /// <remarks>It takes over from a ramp of the same clip that is still running.</remarks>
+    public void FadeAudio(AudioSource source, float target, float speed) =>
+        Restart(nameof(RampVolume) + source.Clip?.Name, RampVolume(source, target, speed));
 
     private void InitializeAudio()
     {

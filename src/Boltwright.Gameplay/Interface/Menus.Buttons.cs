@@ -102,7 +102,7 @@ public sealed partial class Menus
     /// <summary>Grips what lies frontmost under the point. At equal depth a scroll area wins, then the earlier button.</summary>
     private bool TouchDown(Vector2 point)
     {
-        var scroll = scrolls.Find(area => area.IsHit(point));
+        var scroll = scrolls.Find(area => area.CheckButtonTouch(point));
         var button = FrontButton(point, scroll is null ? MostCandidates : MostCandidates - 1);
 
         if (button is not null && (scroll is null || Depth(button.Element) > Depth(scroll.Element)))
@@ -124,8 +124,11 @@ public sealed partial class Menus
         MenuButton? front = null;
         foreach (var button in buttons)
         {
-            if (button.IsHit(point) && mostCandidates-- > 0 && (front is null || Depth(button.Element) > Depth(front.Element)))
+            if (button.CheckButtonTouch(point) && mostCandidates-- > 0
+                && (front is null || Depth(button.Element) > Depth(front.Element)))
+            {
                 front = button;
+            }
         }
 
         return front;
@@ -142,7 +145,7 @@ public sealed partial class Menus
         if (held is null)
             return;
 
-        foreach (var button in buttons.Where(candidate => candidate.IsHit(point)))
+        foreach (var button in buttons.Where(candidate => candidate.CheckButtonTouch(point)))
         {
             if (button == held)
             {

@@ -165,18 +165,17 @@ public sealed partial class Menus
         if (GameEnded && !MultiplayerAllowRematch)
             return;
 
-        // Cleared now, so that a second pause during the fade is not a second loss.
-        FoundOpponent = false;
-        if (!GameEnded)
-            Saver.Add(Keys.TotalLosses, 1);
-
-        if (!IsSim)
-            GameCenterDisconnect();
-        GameScript?.StopAllTasks();
-
         var text = GameEnded && NewUI is null && Settings.Language == Settings.English
             ? "The connection to your opponent has been interrupted"
             : Loc.L("YouDisconnected");
+        if (!GameEnded)
+            Saver.Add(Keys.TotalLosses, 1);
+
+        // At once, so that neither a second pause during the fade nor a bullet still in the air brings a second result.
+        (FoundOpponent, GameEnded) = (false, true);
+        if (!IsSim)
+            GameCenterDisconnect();
+        GameScript?.StopAllTasks();
         Start(LeaveMatch(NewUI is null ? () => Popup(Loc.L("Disconnected"), text) : () => Popup(text, closed: null, delay: 1)));
     }
 

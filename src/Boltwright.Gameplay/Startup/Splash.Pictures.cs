@@ -31,9 +31,9 @@ public sealed partial class Splash
 
     private void InitializeSplashImages()
     {
-        var logo = World.Find("BrevintaSplashUI")!;
-        logo.IsActive = true;
-        logo.Require<Canvas>().ReferenceResolution =
+        var brevintaSplash = World.Find("BrevintaSplashUI")!;
+        brevintaSplash.IsActive = true;
+        brevintaSplash.Require<Canvas>().ReferenceResolution =
             Screen.Height > Screen.Width ? new(2, LogoCanvasSide) : new(LogoCanvasSide, 2);
 
         var side = Math.Max(Screen.Width, Screen.Height);
@@ -48,7 +48,7 @@ public sealed partial class Splash
         (loadingBar.X, loadingBar.Y) = (-loadingBar.Width / 2, BarMargin * Settings.Scale - ScreenCentre.Y);
         loadingBarFill.PixelRect = loadingBarFill.PixelRect.Moved(loadingBar.PixelRect.Position + FillInset * Settings.Scale);
 
-        Start(AnimateBrevintaSplash(logo));
+        Start(AnimateBrevintaSplash(brevintaSplash));
         Start(AnimateLoadingBar());
     }
 

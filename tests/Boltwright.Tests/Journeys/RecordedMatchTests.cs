@@ -107,4 +107,37 @@ public class RecordedMatchTests
         Assert.True(player.Says("Disconnected"));
         Assert.Equal("1", player.Stored("totalLosses"));
     }
+
+    [Fact]
+    public void A_forfeit_on_the_way_to_the_range_brings_the_music_back()
+    {
+        using var player = Matched();
+        var music = player.Game.MenuMusic;
+        player.Until(() => music.Volume < Game.MusicVolume);
+
+        player.Pause();
+        player.Resume();
+        player.Wait(5);
+        Assert.Equal(Game.MusicVolume, music.Volume);
+        Assert.False(player.Sounds.Voices.Last(voice => voice.Clip == music.Clip).IsStopped);
+    }
+
+    [Fact]
+    public void A_forfeit_stays_a_loss_when_the_window_is_closed_while_minimised()
+    {
+        using var player = Matched();
+        player.Pause();
+        player.Restart();
+        Assert.Equal("1", player.Stored("totalLosses"));
+    }
+
+    private static Journey Matched()
+    {
+        var web = new ScriptedWeb().Reply(GameScripts.RetrieveMatch, $"1,12,Ann,57,,,,{TwoBarrels},,,2,,,,0,0,0,0");
+        var player = Journey.AtMenu(new JourneyOptions { Web = web });
+        player.OpenMatchMenu(level: 1);
+        player.Press("MatchQuick");
+        player.Until(() => player.Menus.FoundOpponent);
+        return player;
+    }
 }

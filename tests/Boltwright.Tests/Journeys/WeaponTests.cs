@@ -127,7 +127,7 @@ public class WeaponTests
     {
         using var game = SideRooms.WithGunInHand();
         var guns = game.Guns;
-        (guns.OpponentBulletPosition, guns.OppGunSource.Clip) = (new(0, 50, 0), game.Game.FireSound);
+        guns.OpponentBulletPosition = new(0, 50, 0);
         foreach (var data in (string[])["0,60,9", "1,60,9", "1,x,9", "1,NaN,9", "1,2", ""])
             guns.Owner.Send(nameof(Guns.OpponentFire), data);
 
