@@ -56,6 +56,7 @@ internal sealed unsafe class BareFrame
         gl.DepthMask(true);
         gl.ClearColor(0.5f, 0.7f, 0.9f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.BindSampler(0, 0);
         gl.UseProgram(program);
         gl.BindVertexArray(cube);
         gl.BindTexture(TextureTarget.Texture2D, texture);

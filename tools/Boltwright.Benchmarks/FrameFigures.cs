@@ -35,6 +35,12 @@ internal static class FrameFigures
             game.Press(wayIn);
             game.Wait(SettlingSeconds);
             yield return Cost($"{name}, median frame", game.Measure(() => game.Wait(WatchingSeconds)), 0.5, MedianInBareFrames);
+            while (game.Game.IsChance && !game.Visible("ChanceBack"))
+            {
+                game.Fire();
+                game.Wait(SettlingSeconds);
+            }
+
             game.Press(wayOut);
             game.Menu();
         }

@@ -56,7 +56,7 @@ internal class Veteran : GameDriver
     public void LeaveResult()
     {
         Press("GameOverQuit");
-        if (Visible("VideoGold"))
+        if (Visible("VideoGoldMenu"))
             Press("VideoGoldButtonNo");
         Menu();
     }

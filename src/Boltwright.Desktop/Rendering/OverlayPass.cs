@@ -13,9 +13,11 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
 
     private readonly Overlay overlay = new(world);
 
+    private Brush AtlasBrush => Brush.Flat(atlas.Texture) with { IsPixelExact = true };
+
     public void Draw()
     {
-        painter.Begin(View.OfScreen(world), hasDepth: false);
+        painter.Begin(View.OfScreen(world), depths: null);
         foreach (var item in overlay.Collect())
         {
             if (item.Tint.A <= 0)
@@ -38,8 +40,16 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
     private void DrawPicture(in OverlayItem item)
     {
         var rect = OnWholePixels(item.Rect);
-        var (name, (left, removed, right)) = item.Texture is null ? default : textures.Fetch(item.Texture, item.Rect.Size);
-        painter.Use(Brush.Flat(name));
+        var picture = item.Texture is null ? null : textures.Fetch(item.Texture, item.Rect.Size);
+        if (picture is null or { Plain: not null })
+        {
+            painter.Use(Brush.Flat(0));
+            painter.Rectangle(rect, default, item.Tint * (picture?.Plain ?? Color.White), Matrix4x4.Identity);
+            return;
+        }
+
+        var (left, removed, right) = picture.Fold;
+        painter.Use(Brush.Flat(picture.Name) with { IsPixelExact = Vector2.Abs(rect.Size) == new Vector2(left + removed + right, picture.Height) });
         if (removed == 0)
         {
             painter.Rectangle(rect, WholePicture, item.Tint, Matrix4x4.Identity);
@@ -63,7 +73,7 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
             return;
 
         var disc = atlas.Disc(radius);
-        painter.Use(Brush.Flat(atlas.Texture));
+        painter.Use(AtlasBrush);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
@@ -89,7 +99,7 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
     private void DrawText(string text, in OverlayItem item)
     {
         layout.Set(text, item.Style);
-        painter.Use(Brush.Flat(atlas.Texture));
+        painter.Use(AtlasBrush);
         var origin = Vector2.Round(item.Rect.Position);
         if (item.Style.HasShadow)
         {

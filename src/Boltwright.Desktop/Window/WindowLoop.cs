@@ -7,6 +7,8 @@ namespace Boltwright.Desktop;
 /// <summary>Runs a session in a window until it quits: events in, one step, one picture out.</summary>
 internal sealed unsafe class WindowLoop : IDisposable
 {
+    private const int MinimisedNapMilliseconds = 50;
+
     private readonly GlWindow window;
     private readonly GameSession session;
     private readonly Speakers speakers;
@@ -45,8 +47,9 @@ internal sealed unsafe class WindowLoop : IDisposable
         session.Start();
         while (!World.HasQuit)
         {
+            // With no window on show, SDL waits for an event by looking a thousand times a second.
             if (World.IsPaused)
-                SDL_WaitEvent(null);
+                Thread.Sleep(MinimisedNapMilliseconds);
             Tick();
         }
     }

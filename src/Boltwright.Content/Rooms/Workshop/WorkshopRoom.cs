@@ -6,6 +6,8 @@ namespace Boltwright.Content;
 /// <summary>The workshop with everything in it. Its meshes are built and lit once, and shared by every run of the game.</summary>
 internal static class WorkshopRoom
 {
+    private const float BoothReach = 5;
+
     private static readonly BakedLight Daylight = new()
     {
         Sunward = Vector3.Normalize(new(0.5f, 0.7f, -0.5f)),
@@ -38,13 +40,13 @@ internal static class WorkshopRoom
     public static SceneObject Build(Game game, SceneObject outdoors)
     {
         var root = new SceneObject("Workshop");
-        Part(root, "Room", Inside.Room, Baked);
+        var inside = Part(root, "Room", Inside.Room, Baked);
         Part(root, "Outside", Outside, Hazed);
         game.DoorGun = Part(root, "DoorGun", DoorLeaf, Baked);
         game.DoorGun.LocalPosition = RangeDoor.Hinge;
         var doorStop = new SceneObject("DoorStop", game.DoorGun) { Tag = SurfaceTags.Wood }.With(RangeDoor.Collider());
 
-        var flair = new SceneObject("WorkshopFlair", root);
+        var flair = new SceneObject("WorkshopFlair", inside);
         var sunbeam = new SceneObject("Sunbeam", flair);
         Part(flair, "Shadows", Inside.Shadows, Shadow);
         Part(sunbeam, "Patches", Inside.SunPatches, Glow);
@@ -57,12 +59,17 @@ internal static class WorkshopRoom
         var markers = FitOutEditor(game, root);
         return root.With(new Stagehand(
             (outdoors, () => !WorkshopShell.Contains(game.Owner.Position) || RangeDoor.IsNear(game.CameraTargetDestination)),
+            (inside, () => CanLookInside(game.Owner.Position)),
             (doorStop, () => game.IsShooting),
             (markers, () => game.Grids[0].IsActive),
             (sunbeam, () => !game.IsBuilding),
-            (Part(root, "GunOfTheDay", GunOfTheDay, Baked), () => !game.IsBuilding && !versus.IsActive),
+            (Part(inside, "GunOfTheDay", GunOfTheDay, Baked), () => !game.IsBuilding && !versus.IsActive),
             (Part(root, "ShowcaseStand", ShowcaseStand, Baked), () => versus.IsActive)));
     }
+
+    /// <summary>From the room itself, or from a firing booth through the panes of the door.</summary>
+    private static bool CanLookInside(Vector3 eye) =>
+        WorkshopShell.Contains(eye) || Vector3.Distance(eye, Game.Booth(0)) < BoothReach;
 
     /// <summary>Gives the game its blocks and its grids. The result holds the tutorial's markers.</summary>
     private static SceneObject FitOutEditor(Game game, SceneObject root)

@@ -16,6 +16,9 @@ internal readonly record struct Brush(uint Texture, Color Tint, Blending Blendin
 
     public bool IsDoubleSided { get; init; }
 
+    /// <summary>Each texel lies on one pixel, so the picture need not be filtered.</summary>
+    public bool IsPixelExact { get; init; }
+
     public ShaderFeatures Features =>
         (Texture != 0 ? ShaderFeatures.Textured : 0)
         | (IsLit ? ShaderFeatures.Lit : 0)

@@ -18,6 +18,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     private readonly TriangleBuffer stream = new(gl);
     private readonly List<Vertex> vertices = new(UsualBatchSize);
     private readonly List<int> indices = new(UsualBatchSize);
+    private readonly uint unfiltered = CreateUnfilteredSampler(gl);
     private int[] sifted = [];
     private Brush brush;
     private View view;
@@ -32,17 +33,25 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>What is drawn from now on lies in front of all that came before, which a background wipes out.</summary>
-    public void Begin(in View next, bool hasDepth, Color? background = null)
+    public void Clear(Color background)
+    {
+        Flush();
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>
+    /// Each view draws into its own part of the depth range, nearer than the last. Clearing the depth between two views would make
+    /// a software renderer stop and finish the first.
+    /// </summary>
+    public void Begin(in View next, (float Near, float Far)? depths)
     {
         Flush();
         view = next;
         viewNumber++;
-        Switch(EnableCap.DepthTest, hasDepth);
-        gl.DepthMask(true);
-        if (background is { } color)
-            gl.ClearColor(color.R, color.G, color.B, 1);
-        gl.Clear((hasDepth ? ClearBufferMask.DepthBufferBit : 0) | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        Switch(EnableCap.DepthTest, depths is not null);
+        gl.DepthRange(depths?.Near ?? 0d, depths?.Far ?? 1d);
     }
 
     public void Use(in Brush next)
@@ -113,8 +122,19 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     public void Dispose()
     {
         stream.Dispose();
+        gl.DeleteSampler(unfiltered);
         foreach (var shader in shaders.Values)
             shader.Dispose();
+    }
+
+    private static uint CreateUnfilteredSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.SamplerParameter(sampler, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return sampler;
     }
 
     private void Gather(Mesh mesh, in Matrix4x4 pose)
@@ -149,6 +169,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         shader.Use(view, viewNumber);
         shader.Set(brush, pose);
         gl.BindTexture(TextureTarget.Texture2D, brush.Texture);
+        gl.BindSampler(0, brush.IsPixelExact ? unfiltered : 0);
         Switch(EnableCap.Blend, brush.Blending != Blending.Opaque);
         Switch(EnableCap.CullFace, !brush.IsDoubleSided);
         gl.DepthMask(brush.Blending == Blending.Opaque);

@@ -12,6 +12,9 @@ internal sealed record Painting(byte[] Pixels, Fold Fold, int Height, float Scal
 
     public int Width => Fold.Left + Fold.Right;
 
+    /// <summary>The colour of a picture that is one opaque pixel, as the backdrops and fades are.</summary>
+    public Color? Plain => Pixels is [var red, var green, var blue, byte.MaxValue] ? Color.Hex(red << 16 | green << 8 | blue) : null;
+
     /// <summary>The scale that a picture needs to look sharp at a size on the screen; with none given, its whole size.</summary>
     public static float ScaleFor(Texture texture, Vector2? shown) =>
         texture.PaintAtSize is not null && Vector2.Abs(shown ?? default) is { X: >= 1, Y: >= 1 } size

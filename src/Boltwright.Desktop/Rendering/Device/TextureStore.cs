@@ -17,7 +17,7 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     /// <summary>Only icons are shown at several sizes. A fitted picture with more pixels than this needs no reduced copies.</summary>
     private const int LargestIconPixels = 256 * 256;
 
-    private readonly WeakStore<Texture, Entry> uploaded = new(entry => gl.DeleteTexture(entry.Name));
+    private readonly WeakStore<Texture, StoredPicture> uploaded = new(entry => gl.DeleteTexture(entry.Name));
     private readonly bool hasAnisotropy = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     private readonly PicturesAhead ahead = new();
 
@@ -27,12 +27,12 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     public uint NameOf(Texture? texture) => texture is null ? 0 : Fetch(texture, shown: null).Name;
 
     /// <param name="shown">The size on the screen of a picture in the interface. Without one it comes whole and unfolded.</param>
-    public (uint Name, Fold Fold) Fetch(Texture texture, Vector2? shown)
+    public StoredPicture Fetch(Texture texture, Vector2? shown)
     {
         var entry = uploaded.Find(texture) ?? Add(texture, shown);
         if (Painting.ScaleFor(texture, shown) > entry.Scale * MostEnlargement || (shown is null && entry.Fold.Removed > 0))
             Upload(entry, texture, Painting.Of(texture, shown: null));
-        return (entry.Name, entry.Fold);
+        return entry;
     }
 
     /// <summary>Has the scene's pictures painted ahead, and drops those of the last one.</summary>
@@ -69,16 +69,16 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
         _ => default,
     };
 
-    private Entry Add(Texture texture, Vector2? shown)
+    private StoredPicture Add(Texture texture, Vector2? shown)
     {
         var entry = uploaded.Add(texture, new(gl.GenTexture()));
         Upload(entry, texture, ahead.Take(texture) ?? Painting.Of(texture, shown));
         return entry;
     }
 
-    private void Upload(Entry entry, Texture texture, Painting painting)
+    private void Upload(StoredPicture entry, Texture texture, Painting painting)
     {
-        (entry.Scale, entry.Fold) = (painting.Scale, painting.Fold);
+        (entry.Scale, entry.Fold, entry.Height, entry.Plain) = (painting.Scale, painting.Fold, painting.Height, painting.Plain);
         gl.BindTexture(TextureTarget.Texture2D, entry.Name);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)painting.Width, (uint)painting.Height, 0,
@@ -99,11 +99,16 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+}
 
-    private sealed record Entry(uint Name)
-    {
-        public float Scale { get; set; }
+/// <summary>What is remembered of a <see cref="Painting"/> once its pixels are on the graphics device.</summary>
+internal sealed record StoredPicture(uint Name)
+{
+    public float Scale { get; set; }
 
-        public Fold Fold { get; set; }
-    }
+    public Fold Fold { get; set; }
+
+    public int Height { get; set; }
+
+    public Color? Plain { get; set; }
 }

@@ -26,10 +26,11 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
             Collect(root);
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
-        if (cameras is not [{ Background: not null }, ..])
-            painter.Begin(View.OfScreen(world), hasDepth: false, Color.Black);
-        foreach (var camera in cameras)
-            Draw(camera);
+        // A background wipes out whatever earlier cameras would have drawn.
+        var first = cameras.FindLastIndex(static camera => camera.Background is not null);
+        painter.Clear(first < 0 ? Color.Black : cameras[first].Background!.Value);
+        for (var i = Math.Max(first, 0); i < cameras.Count; i++)
+            Draw(cameras[i], (1 - (i + 1f) / cameras.Count, 1 - (float)i / cameras.Count));
 
         cameras.Clear();
         lights.Clear();
@@ -57,7 +58,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
             Collect(child);
     }
 
-    private void Draw(Camera camera)
+    private void Draw(Camera camera, (float Near, float Far) depths)
     {
         var sun = lights.Find(static light => light.Range is null);
         var view = View.Of(camera, world) with { Sun = sun, Lamp = NearestLamp(camera.Owner.Position) };
@@ -68,11 +69,8 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
                 Queue(drawable, view, frustum);
         }
 
-        if (items.Count == 0 && camera.Background is null)
-            return;
-
         order.Sort();
-        painter.Begin(view, hasDepth: true, camera.Background);
+        painter.Begin(view, depths);
         foreach (var entry in order)
             Paint(items[entry.Item], view);
         items.Clear();
