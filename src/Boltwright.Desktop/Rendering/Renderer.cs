@@ -99,7 +99,7 @@ public sealed class Renderer : IDisposable
         meshes.BeginFrame();
         atlas.BeginFrame();
         painter.BeginFrame(window.Width, window.Height);
-        scene.Draw();
+        scene.Draw(overlay.Collect());
         overlay.Draw();
     }
 }

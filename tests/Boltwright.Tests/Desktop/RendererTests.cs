@@ -65,6 +65,38 @@ public sealed class RendererTests : IDisposable
         AssertPixels((32, 32, Green), (2, 2, Blue));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(100)]
+    public void A_blocker_drops_only_what_lies_wholly_behind_it(int copies)
+    {
+        World.Add(new("Wall") { LocalPosition = new(2, 0, 4) }).Add(new SightBlocker(new(4, 8)));
+        Square(new(4, 4, 8), new(), copies);
+        Square(new(0, 0, 8), new(), copies);
+        Square(new(1.5f, -1.5f, 3), new(), copies);
+
+        AssertPixels((48, 48, Blue), (34, 32, Color.White), (48, 16, Color.White));
+    }
+
+    [Fact]
+    public void A_large_panel_hides_nothing_that_shows_around_it_or_through_it()
+    {
+        Square(new(0, 0, 4), new() { Color = Red });
+        Square(new(-7, 0, 8), new());
+        World.Create("Backdrop").Add(new TextureElement
+        {
+            Texture = Texture.Solid("Dark", Color.Black),
+            PixelRect = new(0, 0, Side, Side),
+            Alpha = 0.25f,
+        });
+        var texture = Texture.FromTexels("Panel", 60, 60, (x, _) => x < 8 ? Color.Clear : Green);
+        var panel = World.Create("Panel").Add(new TextureElement { Texture = texture, PixelRect = new(2, 2, 60, 60) });
+        AssertPixels((32, 32, Green), (6, 32, Color.Grey(0.5f)), (63, 32, Blue.Shade(0.5f)), (32, 63, Blue.Shade(0.5f)));
+
+        panel.Alpha = 0.25f;
+        AssertPixels((32, 32, new(0.25f, 0.5f, 0)));
+    }
+
     [Fact]
     public void Light_shade_and_haze_reach_the_materials_that_ask_for_them()
     {

@@ -30,7 +30,11 @@ internal static class Stage
         Lamps = [(RingCentre - Vector3.UnitZ * 3, new(0.3f, 0.22f, 0.12f), 9)],
     };
 
-    public static IEnumerable<SceneObject> Build() => [Booth(), ChasingLamps(), Surroundings()];
+    public static IEnumerable<SceneObject> Build() => [Booth(), ChasingLamps(), Surroundings(), BackWall()];
+
+    private static SceneObject BackWall() =>
+        new SceneObject("BackWall") { LocalPosition = new(RingCentre.X, Eave / 2, Back + 0.2f) }
+            .With(new SightBlocker(new(2 * HalfWidth, Eave)));
 
     private static SceneObject Booth()
     {

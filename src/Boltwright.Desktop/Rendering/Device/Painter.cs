@@ -159,7 +159,8 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     /// <summary>A face with no colour at all is one that its mesh has buried, such as the side of a block against its neighbour.</summary>
     private bool CanBeSeen(in Vertex a, in Vertex b, in Vertex c) =>
         (a.Color != Color.Clear || b.Color != Color.Clear || c.Color != Color.Clear)
-        && (brush.IsDoubleSided || Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view.Eye - a.Position) > 0);
+        && (brush.IsDoubleSided || Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view.Eye - a.Position) > 0)
+        && !(view.Cover is { } cover && cover.Hides(a.Position, b.Position, c.Position));
 
     private void Draw(TriangleBuffer buffer, ReadOnlySpan<int> corners, in Matrix4x4 pose)
     {

@@ -10,10 +10,15 @@ internal sealed record Painting(byte[] Pixels, Fold Fold, int Height, float Scal
     /// <summary>A side that comes this close to its size on the screen takes that very size, so that it is never resampled.</summary>
     private const float SnapPixels = 2;
 
+    private static readonly int[] Insets = [0, 8, 16, 24, 32, 48, 64];
+
     public int Width => Fold.Left + Fold.Right;
 
     /// <summary>The colour of a picture that is one opaque pixel, as the backdrops and fades are.</summary>
     public Color? Plain => Pixels is [var red, var green, var blue, byte.MaxValue] ? Color.Hex(red << 16 | green << 8 | blue) : null;
+
+    /// <summary>The width of a border inside which every pixel is opaque; none unless a narrow one will do.</summary>
+    public int? SolidInset { get; private init; }
 
     /// <summary>The scale that a picture needs to look sharp at a size on the screen; with none given, its whole size.</summary>
     public static float ScaleFor(Texture texture, Vector2? shown) =>
@@ -39,9 +44,26 @@ internal sealed record Painting(byte[] Pixels, Fold Fold, int Height, float Scal
             straight.ReadPixels(format.WithAlphaType(SKAlphaType.Premul), (nint)first, format.RowBytes);
         }
 
-        return new(pixels, fold, height, scale);
+        var painting = new Painting(pixels, fold, height, scale);
+        return painting with { SolidInset = Insets.Cast<int?>().FirstOrDefault(inset => painting.IsSolidInside(inset!.Value)) };
 
         int Side(int whole, float onScreen) =>
             Math.Max(1, Maths.Round(MathF.Abs(whole * scale - MathF.Abs(onScreen)) < SnapPixels ? MathF.Abs(onScreen) : whole * scale));
+    }
+
+    private bool IsSolidInside(int inset)
+    {
+        // A fold stands for many columns, so it always counts.
+        var (first, end) = Fold.Removed == 0 ? (inset, Width - inset) : (Math.Min(inset, Fold.Left - 1), Math.Max(Width - inset, Fold.Left));
+        for (var row = inset; row < Height - inset; row++)
+        {
+            for (var column = first; column < end; column++)
+            {
+                if (Pixels[4 * (row * Width + column) + 3] != byte.MaxValue)
+                    return false;
+            }
+        }
+
+        return first < end && 2 * inset < Height;
     }
 }

@@ -79,6 +79,7 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     private void Upload(StoredPicture entry, Texture texture, Painting painting)
     {
         (entry.Scale, entry.Fold, entry.Height, entry.Plain) = (painting.Scale, painting.Fold, painting.Height, painting.Plain);
+        entry.SolidInset = painting.SolidInset;
         gl.BindTexture(TextureTarget.Texture2D, entry.Name);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)painting.Width, (uint)painting.Height, 0,
@@ -111,4 +112,9 @@ internal sealed record StoredPicture(uint Name)
     public int Height { get; set; }
 
     public Color? Plain { get; set; }
+
+    public int? SolidInset { get; set; }
+
+    /// <summary>In pixels, unfolded.</summary>
+    public Vector2 Size => new(Fold.Left + Fold.Removed + Fold.Right, Height);
 }

@@ -9,6 +9,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
 
     private readonly List<Camera> cameras = [];
     private readonly List<Light> lights = [];
+    private readonly List<SightBlocker> blockers = [];
     private readonly List<Component> drawables = new(UsualItemCount);
     private readonly List<Item> items = new(UsualItemCount);
     private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = new(UsualItemCount);
@@ -20,7 +21,8 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         Blended,
     }
 
-    public void Draw()
+    /// <param name="panel">A part of the screen, in pixels, that the interface will paint over.</param>
+    public void Draw(Rect? panel)
     {
         foreach (var root in world.Roots)
             Collect(root);
@@ -30,10 +32,11 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         var first = cameras.FindLastIndex(static camera => camera.Background is not null);
         painter.Clear(first < 0 ? Color.Black : cameras[first].Background!.Value);
         for (var i = Math.Max(first, 0); i < cameras.Count; i++)
-            Draw(cameras[i], (1 - (i + 1f) / cameras.Count, 1 - (float)i / cameras.Count));
+            Draw(cameras[i], (1 - (i + 1f) / cameras.Count, 1 - (float)i / cameras.Count), panel);
 
         cameras.Clear();
         lights.Clear();
+        blockers.Clear();
         drawables.Clear();
     }
 
@@ -52,16 +55,19 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
                 cameras.Add(camera);
             else if (component is Light light)
                 lights.Add(light);
+            else if (component is SightBlocker blocker)
+                blockers.Add(blocker);
         }
 
         foreach (var child in visited.Children)
             Collect(child);
     }
 
-    private void Draw(Camera camera, (float Near, float Far) depths)
+    private void Draw(Camera camera, (float Near, float Far) depths, Rect? panel)
     {
         var sun = lights.Find(static light => light.Range is null);
         var view = View.Of(camera, world) with { Sun = sun, Lamp = NearestLamp(camera.Owner.Position) };
+        view = view with { Cover = FindCover(camera, view, panel) };
         var frustum = new Frustum(view.ViewProjection);
         foreach (var drawable in drawables)
         {
@@ -75,6 +81,21 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
             Paint(items[entry.Item], view);
         items.Clear();
         order.Clear();
+    }
+
+    private Cover? FindCover(Camera camera, in View view, Rect? panel)
+    {
+        var half = world.Platform.Screen.Size / 2;
+        if (panel is { } area)
+            return Cover.Of(Rect.Around(area.Centre / half - Vector2.One, area.Size / half), view);
+
+        foreach (var blocker in blockers)
+        {
+            if (camera.Layers.Contains(blocker.Owner.Layer) && Cover.Of(blocker, view) is { } cover)
+                return cover;
+        }
+
+        return null;
     }
 
     private Light? NearestLamp(Vector3 eye)

@@ -4,8 +4,8 @@ using Boltwright.Engine;
 namespace Boltwright.Desktop;
 
 /// <summary>
-/// Picks the triangles of a large shape that face the eye and lie near the view. A software renderer would find that out itself,
-/// but only after shading every vertex, and on a single thread.
+/// Picks the triangles of a large shape that face the eye, lie near the view and are not covered. A software renderer would
+/// find that out itself, but only after shading every vertex, and on a single thread.
 /// </summary>
 internal sealed class TriangleSieve
 {
@@ -15,12 +15,13 @@ internal sealed class TriangleSieve
     private static readonly ConditionalWeakTable<Geometry, TriangleSieve> Known = [];
 
     private readonly int[] corners;
+    private readonly Vector3[] positions;
     private readonly Vector4[] planes;
     private readonly Bounds[] runs;
 
     private TriangleSieve(Geometry geometry)
     {
-        corners = geometry.Triangles;
+        (corners, positions) = (geometry.Triangles, geometry.Positions);
         var points = Array.ConvertAll(corners, corner => geometry.Positions[corner]);
         runs = [.. points.Chunk(3 * TrianglesPerRun).Select(Bounds.Around)];
         planes = new Vector4[corners.Length / 3];
@@ -53,6 +54,19 @@ internal sealed class TriangleSieve
                 (kept[count], kept[count + 1], kept[count + 2]) = (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]);
                 count += keepsBacks | Vector4.Dot(planes[i], eye) > 0 ? 3 : 0;
             }
+        }
+
+        return view.Cover is { } cover ? DropHidden(cover.SeenFrom(pose), kept[..count]) : count;
+    }
+
+    private int DropHidden(in Cover cover, Span<int> kept)
+    {
+        var count = 0;
+        for (var i = 0; i < kept.Length; i += 3)
+        {
+            var (a, b, c) = (kept[i], kept[i + 1], kept[i + 2]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            count += cover.Hides(positions[a], positions[b], positions[c]) ? 0 : 3;
         }
 
         return count;

@@ -12,6 +12,8 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Atmosphere Atmosp
     /// <summary>How many pixels one unit covers at a distance of one unit.</summary>
     public float FocalLength { get; private init; }
 
+    public Cover? Cover { get; init; }
+
     public Light? Sun { get; init; }
 
     public Light? Lamp { get; init; }
