@@ -1,22 +1,22 @@
 using System.Collections.Concurrent;
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>
-/// The texts and pictures built into the game, for an edition ("free" or "pro") and a store ("google" or "amazon").
-/// </summary>
-public sealed class BuiltInResources(string edition, string store) : IResources
+/// <summary>The texts and pictures built into the game, for one edition and one store.</summary>
+public sealed class BuiltInResources(bool isPro, AndroidStorefronts store) : IResources
 {
     /// <summary>Pixels per design pixel for each suffix of an image's name. Every name ends with the last.</summary>
-    private static readonly (string Suffix, float Density)[] Resolutions = [("@4x", 2), ("@2x~ipad", 2), ("@2x", 1), ("", 0.5f)];
+    private static readonly (string Suffix, float Density)[] Resolutions =
+        [("@4x", 2), (Settings.QuadrupleSuffix, 2), (Settings.DoubleSuffix, 1), ("", 0.5f)];
 
     private readonly ConcurrentDictionary<string, Texture?> textures = new();
 
     public string? LoadText(string path) => path switch
     {
-        "Brevinta/ProSetting" => edition == "pro" ? "True" : "False",
-        "Brevinta/AndroidStorefront" => store == "amazon" ? "Amazon" : "Google",
+        Settings.ProPath => isPro.ToString(),
+        Menus.AndroidStorefrontPath => store.ToString(),
         _ => EmbeddedText.Find(path + ".txt"),
     };
 

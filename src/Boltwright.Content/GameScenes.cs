@@ -2,9 +2,11 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The game's two scenes: the splash at index 0, and the main scene that it loads.</summary>
+/// <summary>The game's two scenes: the splash, and the main scene that it loads.</summary>
 public static class GameScenes
 {
+    public const int SplashIndex = 0;
+
     public static void Install(GameContext context)
     {
         context.World.Scenes.Add(_ => SplashScene.Build(context));

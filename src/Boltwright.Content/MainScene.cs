@@ -3,7 +3,7 @@ using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
-/// <summary>The scene that holds every room and every screen. Building it fills in the scene values of the run's components.</summary>
+/// <summary>The scene that holds every room and every screen. Building it fills in the components' scene values.</summary>
 public static class MainScene
 {
     public static Scene Build(GameContext context, IProgress<float> progress)

@@ -34,30 +34,30 @@ public static class SplashScene
     private static SceneObject Consent()
     {
         var dialog = Dialog("DataConsentUI", "DataConsent");
-        Shape(dialog, "Panel", Area(0, 0, 672, 440), Surface.Panel);
-        Label(dialog, "Title", Area(0, 156, 576, 48), Lettering.Bold(34), "Consent_Title");
-        Label(dialog, "PrivacyTextAndroid", Area(0, 60, 576, 128), Lettering.Prose(24), "Consent_Android");
-        Label(dialog, "PrivacyTextiOS", Area(0, 60, 576, 128), Lettering.Prose(24), "Consent_Other");
+        Shape(dialog, "Panel", Rect.Around(0, 0, 672, 440), Surface.Panel);
+        Label(dialog, "Title", Rect.Around(0, 156, 576, 48), Lettering.Bold(34), "Consent_Title");
+        Label(dialog, "PrivacyTextAndroid", Rect.Around(0, 60, 576, 128), Lettering.Prose(24), "Consent_Android");
+        Label(dialog, "PrivacyTextiOS", Rect.Around(0, 60, 576, 128), Lettering.Prose(24), "Consent_Other");
 
-        var policy = Shape(dialog, "PrivacyPolicyButton", Area(0, -44, 384, 48), Surface.Well).With(new CanvasButton());
-        Label(policy, "PrivacyPolicyText", Area(0, 0, 352, 40), Lettering.Bold(20, Tone.Heading), "Consent_Policy");
+        var policy = Shape(dialog, "PrivacyPolicyButton", Rect.Around(0, -44, 384, 48), Surface.Well).With(new CanvasButton());
+        Label(policy, "PrivacyPolicyText", Rect.Around(0, 0, 352, 40), Lettering.Bold(20, Tone.Heading), "Consent_Policy");
 
         // Neither answer is the main action: the choice is the player's.
-        Button(dialog, "DeclineButton", "DeclineText", Area(-152, -140, 280, 72), Surface.Teal, "Decline");
-        Button(dialog, "AcceptButton", "AcceptText", Area(152, -140, 280, 72), Surface.Teal, "Accept");
+        Button(dialog, "DeclineButton", "DeclineText", Rect.Around(-152, -140, 280, 72), Surface.Teal, "Decline");
+        Button(dialog, "AcceptButton", "AcceptText", Rect.Around(152, -140, 280, 72), Surface.Teal, "Accept");
         return dialog.Parent!;
     }
 
     private static SceneObject ServerPopup()
     {
         var popup = Dialog("PopupUI", "Popup");
-        var panel = Shape(popup, "PopupImage", Area(0, 0, 672, 312), Surface.Panel);
-        Shape(panel, "Symbol", Area(0, 140, 88, 88), Surface.Bare, new(Icon.Notice, 88));
-        Label(panel, "PopupText", Area(0, 36, 576, 96), Lettering.Bold(30).Wrapping);
+        var panel = Shape(popup, "PopupImage", Rect.Around(0, 0, 672, 312), Surface.Panel);
+        Shape(panel, "Symbol", Rect.Around(0, 140, 88, 88), Surface.Bare, new(Icon.Notice, 88));
+        Label(panel, "PopupText", Rect.Around(0, 36, 576, 96), Lettering.Bold(30).Wrapping);
 
-        var buttons = Part(popup, "PopupButtons", Area(0, -76, 584, 72)).With(new CentredRow());
-        Button(buttons, "PopupTwo1", "PopupButton1Text", Area(0, 0, 280, 72), Surface.Slate);
-        Button(buttons, "PopupTwo2", "PopupButton2Text", Area(0, 0, 280, 72), Surface.Orange);
+        var buttons = Part(popup, "PopupButtons", Rect.Around(0, -76, 584, 72)).With(new CentredRow());
+        Button(buttons, "PopupTwo1", "PopupButton1Text", Rect.Around(0, 0, 280, 72), Surface.Slate);
+        Button(buttons, "PopupTwo2", "PopupButton2Text", Rect.Around(0, 0, 280, 72), Surface.Orange);
         return popup.Parent!;
     }
 
@@ -72,7 +72,7 @@ public static class SplashScene
     private static void Button(SceneObject parent, string name, string labelName, Rect area, Surface surface, string? key = null)
     {
         var button = Shape(parent, name, area, surface).With(new CanvasButton());
-        Label(button, labelName, Area(0, Skin.Lift, area.Width - 32, area.Height - 20), Lettering.Bold(26), key);
+        Label(button, labelName, Rect.Around(0, Skin.Lift, area.Width - 32, area.Height - 20), Lettering.Bold(26), key);
     }
 
     private static SceneObject Shape(SceneObject parent, string name, Rect area, Surface surface, Sticker? sticker = null) =>
@@ -88,8 +88,6 @@ public static class SplashScene
 
     private static SceneObject Part(SceneObject parent, string name, Rect area) =>
         new SceneObject(name, parent).With(new CanvasRect { Offset = area.Centre, Size = area.Size });
-
-    private static Rect Area(float x, float y, float width, float height) => Rect.Around(new(x, y), new(width, height));
 
     /// <summary>Spreads its object's shown children evenly around the middle, so that a button left alone is centred.</summary>
     private sealed class CentredRow : Behaviour

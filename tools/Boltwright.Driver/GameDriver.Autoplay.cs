@@ -18,7 +18,7 @@ public partial class GameDriver
     public void Autoplay()
     {
         RequireAwake();
-        Until(() => IsArmed && Menus.GameMode != 0 && (Guns.AllowFireReload || Menus.GameEnded), "a match");
+        Until(() => IsArmed && Menus.GameMode != Menus.MainRoom && (Guns.AllowFireReload || Menus.GameEnded), "a match");
         if (!Menus.GameEnded)
             WaitForCameraToRest();
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using Boltwright.Content;
 using Boltwright.Gameplay;
 
 namespace Boltwright.Driver;
@@ -79,7 +80,7 @@ public partial class GameDriver : IDisposable
             return;
 
         hasStarted = true;
-        World.LoadScene(options.SkipsSplash ? 1 : 0);
+        World.LoadScene(options.SkipsSplash ? Splash.MainSceneIndex : GameScenes.SplashIndex);
         Step();
     }
 

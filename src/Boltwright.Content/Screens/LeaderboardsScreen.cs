@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Protocol;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -8,7 +9,7 @@ namespace Boltwright.Content;
 /// <summary>One board: the best players beside the ones around this player. It opens over the profile and covers it.</summary>
 internal static class LeaderboardsScreen
 {
-    private const int Rows = 10;
+    private const int Rows = BoardPage.Rows;
     private const int RowPitch = 35;
 
     private static readonly Place Invitation = new(0, -96, 528, 136);

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.Lettering;
 using static Boltwright.Content.Widgets;
@@ -10,7 +11,7 @@ internal static class LoadingScreen
 {
     public static SceneObject Build() => Screen("Loading", Depth.Loading,
     [
-        Dimmer(BackdropOpacity, "EXIT").Pressable().Holding(Hint("Hint_Cancel", new(0, -144, 480, 48))),
+        Dimmer(BackdropOpacity, ElementName.Exit).Pressable().Holding(Hint("Hint_Cancel", new(0, -144, 480, 48))),
         Backdrop(),
         Panel(new(0, 0, 480, 216)),
         Symbol(Icon.Gear, new(0, 40, 88, 88), "LoadingWheel"),

@@ -15,7 +15,6 @@ internal static class SetsScreen
     /// <summary>The length that the game gives a full bar.</summary>
     private const int BarLength = 540;
 
-    private static readonly string[] Sets = ["Wood", "Plastic", "Steel", "Glass", "Aluminum", "Gold"];
     private static readonly string[] Statistics = ["Stat_Accuracy", "Stat_ReloadSpeed", "Stat_Range", "Stat_Damage"];
 
     public static SceneObject Build()
@@ -27,7 +26,8 @@ internal static class SetsScreen
             Panel(new(0, -40, 864, 488)),
             IconButton("SetsArrowLeft", new(-240, 152, 72, 64), Icon.Left, Surface.Teal),
             IconButton("SetsArrowRight", new(240, 152, 72, 64), Icon.Right, Surface.Teal),
-            .. Sets.Select(set => Group("Sets" + set, Label($"SET_{set}", new(0, 154, 376, 56), Bold(40))).Hidden()),
+            .. BlockFinishes.All.Select(set =>
+                Group("Sets" + set.Name, Label($"SET_{set.Name}", new(0, 154, 376, 56), Bold(40))).Hidden()),
             .. Enumerable.Range(0, ItemType.Count).SelectMany(Item),
             .. Statistics.SelectMany(Statistic),
             Button("SetsSelect", select, Surface.Orange),

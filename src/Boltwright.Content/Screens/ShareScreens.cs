@@ -24,7 +24,7 @@ internal static class ShareScreens
         var button = Place.Edge(-1, -1, 288, 72);
         return Screen("SaveShare", Depth.Dialog,
         [
-            Blank("Screenshot", new(0, 0, 960, 640)).Forward(-1),
+            Blank("Screenshot", Place.WholeCanvas).Forward(-1),
             .. Title("TITLE_PHOTO"),
             Back("SaveShareCancel").Holding(Text("NoLabel", BackCorner, Bold(20))).Hidden(),
             TextButton("SaveSharePhotos", button, Surface.Orange, "BUTTON_SAVE", Icon.Download).Hidden(),

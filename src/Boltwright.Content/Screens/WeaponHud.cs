@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using static Boltwright.Content.Elements;
 using static Boltwright.Content.HudPictures;
 using static Boltwright.Content.Lettering;
@@ -9,8 +10,8 @@ namespace Boltwright.Content;
 /// <summary>The rounds left, the crosshair and the reload handle. Hiding "Guns" hides all three.</summary>
 internal static class WeaponHud
 {
-    /// <summary>How far the game lets the handle be pulled.</summary>
-    private const int Pull = 90;
+    /// <summary>How far the game lets the handle be pulled. One unit of its interface scale is two design pixels.</summary>
+    private const int Pull = 2 * (int)Guns.HandleTravel;
 
     /// <summary>What the game gives the handle at rest. It would look disabled, so a solid one is drawn in its place.</summary>
     private const float RestingOpacity = 0.4f;

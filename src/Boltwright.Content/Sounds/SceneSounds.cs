@@ -16,7 +16,7 @@ internal static class SceneSounds
 
         game.Audio = main.Add(new AudioSource());
         game.CoinAudio = main.Add(new AudioSource { Clip = SoundBank.Coin });
-        game.MenuMusic = main.Add(new AudioSource { Clip = SoundBank.Tune, Loops = true, Volume = 0.5f });
+        game.MenuMusic = main.Add(new AudioSource { Clip = SoundBank.Tune, Loops = true, Volume = Game.MusicVolume });
         game.ChanceSpinAudio = main.Add(new AudioSource { Clip = SoundBank.Whirr, Loops = true });
         game.Click = SoundBank.Click;
         game.Ding = SoundBank.Ding;

@@ -1,4 +1,3 @@
-using Boltwright.Content;
 using Boltwright.Engine;
 using Boltwright.Gameplay;
 
@@ -27,9 +26,7 @@ internal sealed class KeyLine
         var panel = new SceneObject("KeyLinePlate", root)
             .With(plate)
             .With(new CanvasImage { Color = Palette.Ink with { A = 0.75f }, CornerRadius = Height / 2 });
-        new SceneObject("KeyLineText", panel)
-            .With(new CanvasRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-Padding / 2, 0) })
-            .Add(text);
+        new SceneObject("KeyLineText", panel).With(CanvasRect.Stretched(growth: new(-Padding / 2, 0))).Add(text);
     }
 
     public void Show(Activity activity, bool aimsWithMouse, bool isCaptured)

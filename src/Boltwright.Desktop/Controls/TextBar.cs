@@ -1,4 +1,3 @@
-using Boltwright.Content;
 using Boltwright.Engine;
 using Boltwright.Gameplay;
 

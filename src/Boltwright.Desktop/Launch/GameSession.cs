@@ -39,7 +39,7 @@ public sealed class GameSession : IDisposable
             HasGyroscope = true,
             LoadsInBackground = host.LoadsInBackground,
         });
-        World = new(platform, new BuiltInResources(NameOf(options.Edition), NameOf(options.Store)), new(host.Seed), log);
+        World = new(platform, new BuiltInResources(options.Edition == Edition.Pro, options.Store), new(host.Seed), log);
 
         var overlays = new OverlayKit(World, english => Context!.Loc.L(english));
         services = new(overlays, Task.FromResult(address), Player, Boards);
@@ -68,7 +68,7 @@ public sealed class GameSession : IDisposable
 
     public bool IsWaitingForNetwork => web.IsBusy || services.IsBusy;
 
-    public void Start() => World.LoadScene(0);
+    public void Start() => World.LoadScene(GameScenes.SplashIndex);
 
     /// <summary>The rules are tuned frame by frame, so when drawing is slow they run several frames for each picture.</summary>
     public void Step(float seconds)
@@ -115,8 +115,6 @@ public sealed class GameSession : IDisposable
         web.Dispose();
         Server?.Dispose();
     }
-
-    private static string NameOf(Enum choice) => choice.ToString().ToLowerInvariant();
 
     /// <summary>The game is complete without a server, so one that will not start only costs the online features.</summary>
     private static GameServer? StartServer(DiskFiles files, Host host, Log log)

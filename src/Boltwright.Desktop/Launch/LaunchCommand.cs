@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.Globalization;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 
 namespace Boltwright.Desktop;
@@ -90,7 +91,7 @@ public sealed class LaunchCommand
             IsFullscreen = parsed.GetValue(fullscreen),
             Language = Value(parsed, language, "the English name of a language", ReadLanguage),
             Edition = Value(parsed, edition, "free or pro", Named<Edition>) ?? usual.Edition,
-            Store = Value(parsed, store, "google or amazon", Named<Store>) ?? usual.Store,
+            Store = Value(parsed, store, "google or amazon", Named<AndroidStorefronts>) ?? usual.Store,
             MouseSensitivity = Value(parsed, sensitivity, $"a number above 0 and up to {HighestSensitivity}", ReadSensitivity)
                 ?? usual.MouseSensitivity,
             Server = Value(parsed, server, "an https address, or an http address on this machine", ReadServer),

@@ -1,3 +1,5 @@
+using Boltwright.Gameplay;
+
 namespace Boltwright.Desktop;
 
 /// <summary>The two products that are built from this code.</summary>
@@ -5,13 +7,6 @@ public enum Edition
 {
     Free,
     Pro,
-}
-
-/// <summary>The store that the game takes itself to come from.</summary>
-public enum Store
-{
-    Google,
-    Amazon,
 }
 
 /// <summary>A width and a height in pixels.</summary>
@@ -32,7 +27,8 @@ public sealed record LaunchOptions
 
     public Edition Edition { get; init; }
 
-    public Store Store { get; init; }
+    /// <summary>The store that the game takes itself to come from.</summary>
+    public AndroidStorefronts Store { get; init; }
 
     public float MouseSensitivity { get; init; } = 1;
 

@@ -1,6 +1,6 @@
 namespace Boltwright.Engine;
 
-/// <summary>One playing of a clip. The game changes it on the frame loop while the audio device reads it on its own thread.</summary>
+/// <summary>One playing of a clip. The game changes it on the frame loop while the audio thread reads it.</summary>
 public sealed class Voice(AudioClip clip, AudioSource? source, float volume = 1)
 {
     private volatile bool isStopped;

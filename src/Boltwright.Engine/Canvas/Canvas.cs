@@ -3,8 +3,11 @@ namespace Boltwright.Engine;
 /// <summary>The root of an interface laid out by anchored rectangles, whose controls take the pointer by themselves.</summary>
 public sealed class Canvas : Component
 {
+    public const int DesignWidth = 960;
+    public const int DesignHeight = 640;
+
     /// <summary>The design size. The canvas is scaled until this just fits the screen.</summary>
-    public Vector2 ReferenceResolution { get; set; } = new(960, 640);
+    public Vector2 ReferenceResolution { get; set; } = new(DesignWidth, DesignHeight);
 
     /// <summary>On the same scale as an element's z: greater is in front.</summary>
     public float Depth { get; init; }
@@ -14,8 +17,8 @@ public sealed class Canvas : Component
 }
 
 /// <summary>
-/// An object's rectangle on a canvas: the box between two anchors in its parent, grown by a size and moved by an offset. An object
-/// without one fills its parent.
+/// An object's rectangle on a canvas: the box between two anchors in its parent, grown by a size and moved by an offset. An
+/// object without one fills its parent.
 /// </summary>
 public sealed class CanvasRect : Component
 {
@@ -27,7 +30,9 @@ public sealed class CanvasRect : Component
 
     public Vector2 Size { get; set; }
 
-    public static CanvasRect Stretched() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
+    /// <summary>Fills its parent, grown by a size and moved by an offset.</summary>
+    public static CanvasRect Stretched(Vector2 growth = default, Vector2 offset = default) =>
+        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = growth, Offset = offset };
 }
 
 /// <summary>Fades everything below its object, and decides whether the pointer meets it.</summary>

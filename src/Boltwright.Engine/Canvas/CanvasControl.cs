@@ -3,6 +3,9 @@ namespace Boltwright.Engine;
 /// <summary>Takes the pointer wherever it meets an image on this object or below it.</summary>
 public abstract class CanvasControl : Behaviour
 {
+    private static readonly Color Greyed = Color.Grey(0.7f, alpha: 0.5f);
+    private static readonly Color Darkened = Color.Grey(0.75f);
+
     public bool IsInteractable { get; set; } = true;
 
     /// <summary>Darkens while held and greys while not interactable. A backdrop that is also a button should not.</summary>
@@ -10,7 +13,7 @@ public abstract class CanvasControl : Behaviour
 
     internal bool IsHeld { get; set; }
 
-    internal Color Tint => !ShowsState ? Color.White : !IsInteractable ? Color.Grey(0.7f, 0.5f) : Color.Grey(IsHeld ? 0.75f : 1);
+    internal Color Tint => !ShowsState ? Color.White : !IsInteractable ? Greyed : IsHeld ? Darkened : Color.White;
 
     /// <summary>In every frame from the touch-down on, wherever the finger is.</summary>
     internal virtual void OnHeld(Vector2 point)

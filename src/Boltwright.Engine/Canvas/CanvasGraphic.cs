@@ -33,6 +33,7 @@ public sealed class CanvasText : CanvasGraphic, ILabel
             return null;
 
         var point = Rect.Around(place.Rect.Position + place.Rect.Size * Style.Pivot, default);
-        return new(this, place.Depth, point, Color * place.Tint) { Text = Text, Style = Style.Scaled(place.Scale) with { Box = place.Rect.Size } };
+        var style = Style.Scaled(place.Scale) with { Box = place.Rect.Size };
+        return new(this, place.Depth, point, Color * place.Tint) { Text = Text, Style = style };
     }
 }

@@ -81,5 +81,6 @@ internal sealed class CanvasPointer(World world)
         return null;
     }
 
-    private static T? Nearest<T>(SceneObject? start) where T : Component => start is null ? null : start.Get<T>() ?? Nearest<T>(start.Parent);
+    private static T? Nearest<T>(SceneObject? start) where T : Component =>
+        start is null ? null : start.Get<T>() ?? Nearest<T>(start.Parent);
 }

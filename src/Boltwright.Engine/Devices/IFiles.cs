@@ -12,7 +12,7 @@ public interface IFiles
 
     byte[] Read(string name);
 
-    /// <summary>Creates or replaces a file so that, whenever the program dies, either the old or the new content is there in full.</summary>
+    /// <summary>Creates or replaces a file. Whenever the program dies, the old or the new content is there in full.</summary>
     void Write(string name, ReadOnlySpan<byte> content);
 
     /// <summary>A missing file is no error.</summary>

@@ -1,6 +1,6 @@
 namespace Boltwright.Engine;
 
-/// <summary>The platform's own small store of texts, which outlives the run and which other components of the platform can read.</summary>
+/// <summary>The platform's own small store of texts, which outlives the run and which its other components can read.</summary>
 public interface IPreferences
 {
     /// <summary>The empty text when the key is missing.</summary>

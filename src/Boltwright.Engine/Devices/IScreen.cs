@@ -12,7 +12,9 @@ public interface IScreen
 
     Vector2 Size => new(Width, Height);
 
-    /// <summary>Asks for the current frame, once drawn, as a PNG among the <see cref="IFiles"/>. On failure no file appears.</summary>
+    /// <summary>
+    /// Asks for the current frame, once drawn, as a PNG among the <see cref="IFiles"/>. On failure no file appears.
+    /// </summary>
     void Capture(string fileName);
 
     /// <summary>The picture in a PNG file; none when it cannot be read.</summary>

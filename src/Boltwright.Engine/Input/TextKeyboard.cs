@@ -1,6 +1,6 @@
 namespace Boltwright.Engine;
 
-/// <summary>One text entry. The host edits and closes it as the player types; the game may rewrite its text at any time.</summary>
+/// <summary>One text entry. The host edits and closes it as the player types; the game may rewrite it at any time.</summary>
 public sealed class TextKeyboard(string text)
 {
     public string Text { get; set; } = text;

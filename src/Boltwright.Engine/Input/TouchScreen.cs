@@ -1,8 +1,8 @@
 namespace Boltwright.Engine;
 
 /// <summary>
-/// Turns finger events, however they bunch up, into at most one phase a frame for each finger. A tap that starts and ends within one
-/// frame still gives Began, then Ended, then a frame without that finger.
+/// Turns finger events, however they bunch up, into at most one phase a frame for each finger. A tap that starts and ends within
+/// one frame still gives Began, then Ended, then a frame without that finger.
 /// </summary>
 public sealed class TouchScreen
 {
@@ -97,7 +97,11 @@ public sealed class TouchScreen
                 return current = null;
 
             if (events.Count == 0)
-                return current = current is { } held ? new(Id, held.Position, TouchPhase.Stationary, default, held.Seconds + seconds) : null;
+            {
+                return current = current is { } held
+                    ? new(Id, held.Position, TouchPhase.Stationary, default, held.Seconds + seconds)
+                    : null;
+            }
 
             var (phase, position) = events[0];
             events.RemoveAt(0);

@@ -1,8 +1,8 @@
 namespace Boltwright.Engine;
 
 /// <summary>
-/// A picture or text on the screen. Its object's x and y are fractions of the screen, from which its pixel values are measured, and
-/// its z is its depth: greater is in front.
+/// A picture or text on the screen. Its object's x and y are fractions of the screen, from which its pixel values are measured,
+/// and its z is its depth: greater is in front.
 /// </summary>
 public abstract class Element : Component
 {
@@ -18,7 +18,9 @@ public abstract class Element : Component
     protected Vector2 Origin => new Vector2(Owner.Position.X, Owner.Position.Y) * Owner.World!.Platform.Screen.Size;
 }
 
-/// <summary>A picture in a pixel rectangle. Its colour is doubled when drawn, so it can brighten the picture as well as dim it.</summary>
+/// <summary>
+/// A picture in a pixel rectangle. Its colour is doubled when drawn, so it can brighten the picture as well as dim it.
+/// </summary>
 public sealed class TextureElement : Element
 {
     public TextureElement() => Color = Neutral;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Boltwright.Engine;
@@ -6,7 +5,7 @@ namespace Boltwright.Engine;
 /// <summary>A stretch of text in one look. Without a colour of its own it takes the element's.</summary>
 public readonly record struct TextRun(string Text, bool IsBold = false, Color? Color = null);
 
-/// <summary>Bold and colour tags in a text: <c>&lt;b&gt;</c> and <c>&lt;color=#rrggbb&gt;</c>, each with its closing tag.</summary>
+/// <summary>Tags in a text: <c>&lt;b&gt;</c> and <c>&lt;color=#rrggbb&gt;</c>, each with its closing tag.</summary>
 public static partial class Markup
 {
     private const string ColorTag = "<color=#";
@@ -36,7 +35,7 @@ public static partial class Markup
         "<b>" => look with { IsBold = true },
         "</b>" => look with { IsBold = false },
         "</color>" => look with { Color = null },
-        _ => look with { Color = Color.Hex(int.Parse(tag[ColorTag.Length..^1], NumberStyles.HexNumber, CultureInfo.InvariantCulture)) },
+        _ => look with { Color = Color.Hex(Convert.ToInt32(tag[ColorTag.Length..^1], fromBase: 16)) },
     };
 
     [GeneratedRegex("(</?b>|<color=#[0-9a-fA-F]{6}>|</color>)")]

@@ -1,6 +1,8 @@
 namespace Boltwright.Engine;
 
-/// <summary>One thing to draw over the scene, in screen pixels: a text when it has one, otherwise a picture or a plain panel.</summary>
+/// <summary>
+/// One thing to draw over the scene, in screen pixels: a text when it has one, otherwise a picture or a plain panel.
+/// </summary>
 /// <param name="Rect">For a text, its point, with no size.</param>
 /// <param name="Tint">Multiplies the picture, or is the text's colour. It may exceed 1.</param>
 public readonly record struct OverlayItem(Component Source, float Depth, Rect Rect, Color Tint)
@@ -48,7 +50,11 @@ public sealed class Overlay(World world)
         TextureElement { Texture: not null } picture =>
             new(picture, picture.Owner.Position.Z, picture.ScreenRect, picture.Color * 2) { Texture = picture.Texture },
         TextElement { Text: not "" } text =>
-            new(text, text.Owner.Position.Z, Rect.Around(text.ScreenPoint, default), text.Color) { Text = text.Text, Style = text.Style },
+            new(text, text.Owner.Position.Z, Rect.Around(text.ScreenPoint, default), text.Color)
+            {
+                Text = text.Text,
+                Style = text.Style,
+            },
         CanvasGraphic graphic when placement is { } place => graphic.Describe(place),
         _ => null,
     };

@@ -1,13 +1,17 @@
 namespace Boltwright.Engine;
 
-/// <summary>Interpolation and rounding as the whole game does them: factors are clamped, halves go to the even neighbour.</summary>
+/// <summary>
+/// Interpolation and rounding as the whole game does them: factors are clamped, halves go to the even neighbour.
+/// </summary>
 public static class Maths
 {
     public const float RadiansPerDegree = MathF.PI / 180;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed bounds; the lower one is tested first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed bounds; the lower one is tested first.
+    /// </summary>
     public static float Clamp(float value, float lower, float upper) => value < lower ? lower : value > upper ? upper : value;
 
     public static float Lerp(float from, float to, float factor) => from + (to - from) * Clamp01(factor);

@@ -3,7 +3,11 @@ namespace Boltwright.Engine;
 /// <summary>Rotations in left-handed space. Euler angles are degrees, applied about z, then x, then y.</summary>
 public static class Rotations
 {
-    private const float Tiny = 1e-6f;
+    /// <summary>A unit direction with less than this of horizontal length counts as vertical.</summary>
+    private const float LeastLevelLength = 1e-4f;
+
+    /// <summary>Unit directions whose dot product comes this close to -1 count as opposite.</summary>
+    private const float OppositeWithin = 1e-6f;
 
     /// <summary>A positive x tips the forward direction down; a positive y turns it to the right.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
@@ -18,7 +22,7 @@ public static class Rotations
         var up = rotation.Apply(Vector3.UnitY);
         var forward = rotation.Apply(Vector3.UnitZ);
         var level = new Vector2(forward.X, forward.Z).Length();
-        var isVertical = level < 1e-4f;
+        var isVertical = level < LeastLevelLength;
 
         var pitch = MathF.Atan2(-forward.Y, level);
         var yaw = isVertical ? MathF.Atan2(-right.Z, right.X) : MathF.Atan2(forward.X, forward.Z);
@@ -41,9 +45,10 @@ public static class Rotations
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
         var alignment = 1 + Vector3.Dot(from, to);
-        if (alignment > Tiny)
+        if (alignment > OppositeWithin)
             return Quaternion.Normalize(new(Vector3.Cross(from, to), alignment));
 
+        // Any axis at right angles will do for a half turn, as long as it is not found from a nearly parallel one.
         var axis = Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY);
         return new(Vector3.Normalize(axis), 0);
     }
@@ -56,7 +61,8 @@ public static class Rotations
         return 2 * MathF.Atan2(sine, MathF.Abs(difference.W)) / Maths.RadiansPerDegree;
     }
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float factor) => Quaternion.Lerp(from, to, Maths.Clamp01(factor));
+    public static Quaternion Lerp(Quaternion from, Quaternion to, float factor) =>
+        Quaternion.Lerp(from, to, Maths.Clamp01(factor));
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float factor) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(factor)));

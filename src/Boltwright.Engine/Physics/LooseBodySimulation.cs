@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 
 namespace Boltwright.Engine;
 
-/// <summary>Keeps thrown bodies in step with a rigid-body simulation. Pieces meet only the ground: they are thrown from one point.</summary>
+/// <summary>
+/// Keeps thrown bodies in step with a rigid-body simulation. Pieces meet only the ground: they are thrown from one point.
+/// </summary>
 internal sealed class LooseBodySimulation : IBroadPhaseFilter, IDisposable
 {
     private const float Bounciness = 0.35f;

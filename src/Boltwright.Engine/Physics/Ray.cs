@@ -5,7 +5,8 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 {
     public Vector3 Origin { get; } = origin;
 
-    public Vector3 Direction { get; } = Vector3.Normalize(direction) is var unit && unit.LengthSquared() > 0 ? unit : Vector3.UnitZ;
+    public Vector3 Direction { get; } =
+        Vector3.Normalize(direction) is var unit && unit.LengthSquared() > 0 ? unit : Vector3.UnitZ;
 
     public Vector3 At(float distance) => Origin + Direction * distance;
 }

@@ -24,7 +24,9 @@ public sealed class Material
     /// <summary>The strength of the sun's highlight on a lit surface, from 0 to 1.</summary>
     public float Shine { get; init; }
 
-    /// <summary>The light left where a vertex colour is black: its red, green and blue count as floor + (1 - floor) × colour.</summary>
+    /// <summary>
+    /// The light left where a vertex colour is black: its red, green and blue count as floor + (1 - floor) × colour.
+    /// </summary>
     public float ShadeFloor { get; init; }
 
     /// <summary>Fades into the distance haze.</summary>

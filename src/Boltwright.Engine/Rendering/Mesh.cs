@@ -4,8 +4,8 @@ namespace Boltwright.Engine;
 public sealed record Geometry(Vector3[] Positions, Vector3[] Normals, Vector2[] TextureCoordinates, int[] Triangles);
 
 /// <summary>
-/// A shape with a colour for each vertex. Many meshes may share one shape and differ only in their colours. A triangle whose corners
-/// are all <see cref="Color.Clear"/> counts as buried, and need not be drawn.
+/// A shape with a colour for each vertex. Many meshes may share one shape and differ only in their colours. A triangle whose
+/// corners are all <see cref="Color.Clear"/> counts as buried, and need not be drawn.
 /// </summary>
 public sealed class Mesh(Geometry geometry, Color[]? colors = null)
 {

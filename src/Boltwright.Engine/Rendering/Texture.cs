@@ -1,8 +1,8 @@
 namespace Boltwright.Engine;
 
 /// <summary>
-/// A picture. Its pixels are painted only when somebody asks for them, so a run without a window never pays for them, and a renderer
-/// that has uploaded them need not keep them.
+/// A picture. Its pixels are painted only when somebody asks for them, so a run without a window never pays for them, and a
+/// renderer that has uploaded them need not keep them.
 /// </summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> paint)
 {
@@ -24,10 +24,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> pai
     public static Texture Solid(string name, Color color) => FromTexels(name, 1, 1, (_, _) => color);
 
     /// <summary>A texture from the colour of each texel, with (0, 0) at the top left.</summary>
-    public static Texture FromTexels(
-        string name, int width, int height, Func<int, int, Color> texel, bool isPixelated = false, bool repeats = false)
+    public static Texture FromTexels(string name, int width, int height, Func<int, int, Color> texel, bool isPixelated = false)
     {
-        return new(name, width, height, PaintTexels) { IsPixelated = isPixelated, Repeats = repeats };
+        return new(name, width, height, PaintTexels) { IsPixelated = isPixelated };
 
         byte[] PaintTexels()
         {

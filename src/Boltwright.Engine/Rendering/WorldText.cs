@@ -1,6 +1,8 @@
 namespace Boltwright.Engine;
 
-/// <summary>A line of text in the scene, centred on its object and read by someone who looks along the object's forward axis.</summary>
+/// <summary>
+/// A line of text in the scene, centred on its object and read by someone who looks along the object's forward axis.
+/// </summary>
 public sealed class WorldText : Component
 {
     public string Text { get; set; } = "";

@@ -3,7 +3,9 @@ namespace Boltwright.Engine;
 /// <summary>What a scene builder hands to the world: objects that are not live yet, and the light they stand in.</summary>
 public sealed record Scene(IReadOnlyList<SceneObject> Roots, Atmosphere? Atmosphere = null);
 
-/// <summary>Builds a scene, perhaps on another thread, so it must leave the world alone. It reports its progress from 0 to 1.</summary>
+/// <summary>
+/// Builds a scene, perhaps on another thread, so it must leave the world alone. It reports its progress from 0 to 1.
+/// </summary>
 public delegate Scene SceneBuilder(IProgress<float> progress);
 
 /// <summary>A scene on its way. It replaces the current one at the start of the first frame that finds it built.</summary>

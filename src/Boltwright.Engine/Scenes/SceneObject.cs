@@ -1,8 +1,8 @@
 namespace Boltwright.Engine;
 
 /// <summary>
-/// A node of the scene tree: a name, a pose, children and components. An object that belongs to no world is a model: nothing on it
-/// runs, it may be built on any thread, and <see cref="World.Instantiate(SceneObject)"/> makes live copies of it.
+/// A node of the scene tree: a name, a pose, children and components. An object that belongs to no world is a model: nothing on
+/// it runs, it may be built on any thread, and <see cref="World.Instantiate"/> makes live copies of it.
 /// </summary>
 public sealed partial class SceneObject
 {
@@ -98,7 +98,9 @@ public sealed partial class SceneObject
     /// <summary>Everything below this object, each before its own children.</summary>
     public IEnumerable<SceneObject> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
 
-    /// <summary>Moves the object under another, or to the root. It keeps its local pose unless told to keep its pose in the world.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the root. It keeps its local pose unless told to keep its pose in the world.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false, int? siblingIndex = null)
     {
         if (IsDestroyed)

@@ -1,6 +1,6 @@
 namespace Boltwright.Engine;
 
-/// <summary>One running program: its live objects, its frame loop and the devices under it. Worlds share nothing with each other.</summary>
+/// <summary>One running program: its live objects, its frame loop and the devices under it. Worlds share nothing.</summary>
 public sealed class World : IDisposable
 {
     private readonly List<SceneObject> roots = [];
@@ -115,8 +115,6 @@ public sealed class World : IDisposable
     }
 
     public SceneObject Create(string name) => Add(new(name));
-
-    public SceneObject Instantiate(SceneObject model) => Add(model.Clone());
 
     /// <summary>A live copy at a position, with no rotation.</summary>
     public SceneObject Instantiate(SceneObject model, Vector3 position)

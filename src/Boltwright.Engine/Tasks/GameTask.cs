@@ -1,6 +1,6 @@
 namespace Boltwright.Engine;
 
-/// <summary>A routine that runs a step, waits, and is resumed by the frame loop. It never runs in parallel with anything.</summary>
+/// <summary>A routine that runs a step, waits, and is resumed by the frame loop. It never runs in parallel.</summary>
 public readonly record struct GameTask
 {
     private readonly int run;

@@ -23,7 +23,7 @@ public sealed class Advertising(OverlayKit kit) : IAdvertising
         var card = kit.Open("AdTestSuite", new(560, 456), "Ad adapters");
         foreach (var (index, adapter) in Adapters.Index())
         {
-            var row = Rect.Around(new(0, 104 - 64 * index), new(512, 56));
+            var row = Rect.Around(0, 104 - 64 * index, 512, 56);
             var words = Rect.Around(row.Centre, new(464, 40));
             card.Panel("Row", row, OverlayColors.Ink);
             card.Text($"Name{index}", words, adapter.Name, new(24, Anchor: TextAnchor.MiddleLeft));

@@ -31,11 +31,11 @@ internal sealed class Poster
         this.kit = kit;
         game = kit.World.Platform.Clock.GetUtcNow().Second;
         var label = kit.Translate("More from our workshop");
-        card.Text("Label", Rect.Around(new(0, 264), new(512, 28)), label, new(20, FontWeight.Medium))
+        card.Text("Label", Rect.Around(0, 264, 512, 28), label, new(20, FontWeight.Medium))
             .Color = OverlayColors.SoftText;
-        picture = card.Picture("Picture", Rect.Around(new(0, 80), new(512, 320)), null);
-        title = card.Text("Title", Rect.Around(new(0, -120), new(512, 48)), "", new(36));
-        line = card.Sentence("Line", Rect.Around(new(0, -168), new(512, 52)), "");
+        picture = card.Picture("Picture", Rect.Around(0, 80, 512, 320), null);
+        title = card.Text("Title", Rect.Around(0, -120, 512, 48), "", new(36));
+        line = card.Sentence("Line", Rect.Around(0, -168, 512, 52), "");
         line.Style = line.Style with { Size = 21 };
         ShowNext();
     }

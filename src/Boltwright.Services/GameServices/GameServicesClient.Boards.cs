@@ -27,9 +27,12 @@ public sealed partial class GameServicesClient
             Cell("Name", 0, 208, entry.Name, TextAnchor.MiddleLeft);
             Cell("Score", 148, 72, Invariant.Text(entry.Value), TextAnchor.MiddleRight);
 
-            void Cell(string part, float offset, float width, string text, TextAnchor anchor) =>
-                screen.Text(part + suffix, Area(x + offset, y, width, BoardRowHeight), text, new(22, FontWeight.Medium, anchor))
+            void Cell(string part, float offset, float width, string text, TextAnchor anchor)
+            {
+                var area = Rect.Around(x + offset, y, width, BoardRowHeight);
+                screen.Text(part + suffix, area, text, new(22, FontWeight.Medium, anchor))
                     .Color = entry.Name == own ? OverlayColors.Accent : OverlayColors.Text;
+            }
         }
     }
 
@@ -41,16 +44,17 @@ public sealed partial class GameServicesClient
         card?.Close();
         var screen = card = overlays.Open("ServicesBoards", new(872, 592));
         screen.Title(offered[index].Title);
-        screen.Button("Previous", Area(-380, 244, 64, 56), "<", () => Turn(-1));
-        screen.Button("Next", Area(380, 244, 64, 56), ">", () => Turn(1));
+        screen.Button("Previous", Rect.Around(-380, 244, 64, 56), "<", () => Turn(-1));
+        screen.Button("Next", Rect.Around(380, 244, 64, 56), ">", () => Turn(1));
         screen.Button("Close", screen.Foot(), Say("Close"), screen.Close, OverlayColors.Main);
         foreach (var (x, heading) in new[] { (Left, "Top players"), (-Left, "Around you") })
         {
-            screen.Text("Heading", Area(x, 194, BoardColumnWidth, 32), Say(heading), new(20)).Color = OverlayColors.SoftText;
-            screen.Panel("Column", Area(x, -4, BoardColumnWidth, 360), OverlayColors.Ink);
+            screen.Text("Heading", Rect.Around(x, 194, BoardColumnWidth, 32), Say(heading), new(20))
+                .Color = OverlayColors.SoftText;
+            screen.Panel("Column", Rect.Around(x, -4, BoardColumnWidth, 360), OverlayColors.Ink);
         }
 
-        var status = screen.Sentence("Status", Area(Left, 0, BoardColumnWidth - 2 * OverlayCard.Margin, 160), "...");
+        var status = screen.Sentence("Status", Rect.Around(Left, 0, BoardColumnWidth - 2 * OverlayCard.Margin, 160), "...");
         SignIn(_ => { });
         link.Ask<string>(nameof(IServicesHub.Board), [offered[index].ID], reply =>
         {

@@ -15,34 +15,32 @@ public sealed partial class GameServicesClient
 
         var room = OpenCard("WaitingRoom", new(640, 432), "Waiting room");
         Seat(room, "You", -160, PlayerNames.Tidy(player().Name) is { Length: > 0 } name ? name : Say("You"));
-        room.Text("Versus", Area(0, 56, 64, 48), "VS", new(32)).Color = OverlayColors.Accent;
+        room.Text("Versus", Rect.Around(0, 56, 64, 48), "VS", new(32)).Color = OverlayColors.Accent;
         Seat(room, "Opponent", 160, "");
         room.Root.Add(new BusyBlocks(room, new(160, 56)));
-        room.Sentence("Status", Area(0, -56, 576, 72), Say(waiting.WaitingFor));
+        room.Sentence("Status", Rect.Around(0, -56, 576, 72), Say(waiting.WaitingFor));
         room.Button("Cancel", room.Foot(), Say("Cancel"), CancelVisit);
     }
 
-    private static Rect Area(float x, float y, float width, float height) => Rect.Around(new(x, y), new(width, height));
-
     private static void Seat(OverlayCard room, string part, float x, string name)
     {
-        room.Panel(part + "Seat", Area(x, 56, 240, 104), OverlayColors.Ink);
-        room.Text(part, Area(x, 56, 208, 48), name, new(28));
+        room.Panel(part + "Seat", Rect.Around(x, 56, 240, 104), OverlayColors.Ink);
+        room.Text(part, Rect.Around(x, 56, 208, 48), name, new(28));
     }
 
     private void ShowNotice(string reason)
     {
         var notice = OpenCard("ServicesNotice", new(576, 304), "Live match");
-        notice.Sentence("Text", Area(0, 0, 400, 104), Say(reason));
+        notice.Sentence("Text", Rect.Around(0, 0, 400, 104), Say(reason));
         notice.Button("Close", notice.Foot(), Say("OK"), notice.Close, OverlayColors.Main);
     }
 
     private void ShowInvitationScreen(Visit inviting)
     {
         var screen = OpenCard("Invitation", new(640, 432), "Invite a friend");
-        screen.Sentence("Prompt", Area(0, 96, 576, 64), Say("Enter your friend's code."));
-        var code = screen.Field("Code", Area(0, 16, 320, 80), FriendCode.Length);
-        var status = screen.Sentence("Status", Area(0, -72, 576, 64), "");
+        screen.Sentence("Prompt", Rect.Around(0, 96, 576, 64), Say("Enter your friend's code."));
+        var code = screen.Field("Code", Rect.Around(0, 16, 320, 80), FriendCode.Length);
+        var status = screen.Sentence("Status", Rect.Around(0, -72, 576, 64), "");
         status.Color = OverlayColors.Main;
         screen.Button("Cancel", screen.Foot(0, 2), Say("Cancel"), CancelVisit);
         var send = screen.Button("Send", screen.Foot(1, 2), Say("Invite"), Invite, OverlayColors.Main);
@@ -107,20 +105,21 @@ public sealed partial class GameServicesClient
 
         if (invitations.Length == 0)
         {
-            inbox.Sentence("Empty", Area(0, 88, 448, 104), Say("No invitations yet. Friends can invite you with this code:"));
-            inbox.Panel("CodeWell", Area(0, -24, 320, 80), OverlayColors.Ink);
-            inbox.Text("Code", Area(0, -24, 288, 64), friendCode, new(44)).Color = OverlayColors.Accent;
+            inbox.Sentence("Empty", Rect.Around(0, 88, 448, 104),
+                Say("No invitations yet. Friends can invite you with this code:"));
+            inbox.Panel("CodeWell", Rect.Around(0, -24, 320, 80), OverlayColors.Ink);
+            inbox.Text("Code", Rect.Around(0, -24, 288, 64), friendCode, new(44)).Color = OverlayColors.Accent;
         }
 
         foreach (var (row, invitation) in invitations.Take(InboxRows).Index())
         {
             var (y, suffix) = (112 - 96 * row, Invariant.Text(row));
-            inbox.Panel("Row" + suffix, Area(0, y, 656, 88), OverlayColors.Ink);
-            inbox.Text("Host" + suffix, Area(-176, y, 256, 48), PlayerNames.Tidy(invitation.HostName),
+            inbox.Panel("Row" + suffix, Rect.Around(0, y, 656, 88), OverlayColors.Ink);
+            inbox.Text("Host" + suffix, Rect.Around(-176, y, 256, 48), PlayerNames.Tidy(invitation.HostName),
                 new(28, Anchor: TextAnchor.MiddleLeft));
-            inbox.Button("Decline" + suffix, Area(52, y, 168, OverlayCard.ButtonHeight), Say("Decline"),
+            inbox.Button("Decline" + suffix, Rect.Around(52, y, 168, OverlayCard.ButtonHeight), Say("Decline"),
                 () => link.Tell(nameof(IServicesHub.Decline), invitation.ID));
-            inbox.Button("Accept" + suffix, Area(232, y, 168, OverlayCard.ButtonHeight), Say("Accept"),
+            inbox.Button("Accept" + suffix, Rect.Around(232, y, 168, OverlayCard.ButtonHeight), Say("Accept"),
                 () => Accept(invitation), OverlayColors.Main);
         }
     }

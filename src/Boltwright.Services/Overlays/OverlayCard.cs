@@ -50,7 +50,7 @@ public sealed class OverlayCard
         Part(name, area).Add(new CanvasText { Text = text, Style = style, Color = OverlayColors.Text });
 
     public CanvasText Title(string text) =>
-        Text("Title", Rect.Around(new(0, size.Y / 2 - 52), new(size.X - 8 * Margin, 48)), text, new TextStyle(36));
+        Text("Title", Rect.Around(0, size.Y / 2 - 52, size.X - 8 * Margin, 48), text, new TextStyle(36));
 
     /// <summary>Running text, centred and wrapped.</summary>
     public CanvasText Sentence(string name, Rect area, string text) =>
@@ -61,7 +61,7 @@ public sealed class OverlayCard
     {
         var width = MathF.Min(240, (size.X - Margin) / count - Margin);
         var x = (index - (count - 1) / 2f) * (width + Margin);
-        return Rect.Around(new(x, Margin + ButtonHeight / 2 - size.Y / 2), new(width, ButtonHeight));
+        return Rect.Around(x, Margin + ButtonHeight / 2 - size.Y / 2, width, ButtonHeight);
     }
 
     /// <summary>Without a colour it is a quiet button.</summary>
@@ -88,6 +88,5 @@ public sealed class OverlayCard
     }
 
     private static SceneObject Inside(SceneObject parent, string name, Vector2 offset, Vector2 growth) =>
-        new SceneObject(parent.Name + name, parent)
-            .With(new CanvasRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Offset = offset, Size = growth });
+        new SceneObject(parent.Name + name, parent).With(CanvasRect.Stretched(growth, offset));
 }

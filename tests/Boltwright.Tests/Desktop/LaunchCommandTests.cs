@@ -1,4 +1,5 @@
 using Boltwright.Desktop;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
 
@@ -19,7 +20,7 @@ public sealed class LaunchCommandTests
                 IsFullscreen = true,
                 Language = "German",
                 Edition = Edition.Pro,
-                Store = Store.Amazon,
+                Store = AndroidStorefronts.Amazon,
                 MouseSensitivity = 1.5f,
                 Server = new("https://game.example"),
             },

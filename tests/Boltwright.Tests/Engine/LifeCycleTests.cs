@@ -71,7 +71,7 @@ public sealed class LifeCycleTests : BareWorldTests
         var copy = World.Instantiate(model, new(1, 2, 3));
         Assert.Equal("a.create a.first a.frame a.late", Bare.Step());
 
-        World.Instantiate(copy);
+        World.Instantiate(copy, Vector3.Zero);
         copy.Destroy();
         Assert.Equal("a.create a.destroy a.first a.frame a.late", Bare.Step());
         Assert.Equal((null, Vector3.Zero), (model.World, model.Position));

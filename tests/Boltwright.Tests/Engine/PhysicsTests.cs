@@ -26,7 +26,8 @@ public sealed class PhysicsTests : BareWorldTests
     [Fact]
     public void A_box_is_hit_where_its_parents_have_turned_and_stretched_it()
     {
-        var parent = World.Add(new("Parent") { LocalPosition = new(0, 0, 10), EulerAngles = new(0, 90, 0), LocalScale = new(4, 1, 1) });
+        var parent = World.Add(
+            new("Parent") { LocalPosition = new(0, 0, 10), EulerAngles = new(0, 90, 0), LocalScale = new(4, 1, 1) });
         new SceneObject("Box", parent).Add(new BoxCollider { Centre = new(0.25f, 0, 0) });
 
         var hit = World.Physics.Cast(Ahead, 100, LayerMask.Everything)!.Value;
@@ -41,7 +42,8 @@ public sealed class PhysicsTests : BareWorldTests
     [Fact]
     public void Pieces_thrown_from_one_point_pass_through_each_other_rest_on_the_ground_and_can_be_thrown_again()
     {
-        World.Add(new("Ground") { LocalPosition = new(0, -1, 0) }).Add(new BoxCollider { Size = new(200, 2, 200), IsGround = true });
+        World.Add(new("Ground") { LocalPosition = new(0, -1, 0) })
+            .Add(new BoxCollider { Size = new(200, 2, 200), IsGround = true });
         var (dropped, thrown) = (Piece(), Piece());
         dropped.Throw(default, default);
         thrown.Throw(new(4, 5, 0), new(10, -20, 9));
@@ -60,7 +62,8 @@ public sealed class PhysicsTests : BareWorldTests
         Bare.Step(16);
         AssertNear(new(0, 4.7f, 22), dropped.Owner.Position, 0.1f);
 
-        LooseBody Piece() => World.Add(new("Piece") { LocalPosition = new(0, 3, 0), LocalScale = new(0.3f) }).Add(new LooseBody());
+        LooseBody Piece() =>
+            World.Add(new("Piece") { LocalPosition = new(0, 3, 0), LocalScale = new(0.3f) }).Add(new LooseBody());
     }
 
     private SceneObject Box(Vector3 position) => World.Add(new("Box") { LocalPosition = position }).With(new BoxCollider());

@@ -50,7 +50,8 @@ public sealed class PoseTests : BareWorldTests
     [Fact]
     public void Changing_parent_keeps_the_world_pose_when_asked()
     {
-        var parent = new SceneObject("Parent") { LocalPosition = new(5, 1, 0), EulerAngles = new(10, 40, 70), LocalScale = new(3) };
+        var parent =
+            new SceneObject("Parent") { LocalPosition = new(5, 1, 0), EulerAngles = new(10, 40, 70), LocalScale = new(3) };
         var moved = new SceneObject("Moved") { LocalPosition = new(1, 2, 3), EulerAngles = new(20, 30, 40) };
 
         moved.SetParent(parent, keepWorldPose: true);

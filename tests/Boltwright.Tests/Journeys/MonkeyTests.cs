@@ -1,4 +1,5 @@
 using Boltwright.Desktop;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 using Xunit.Abstractions;
 
@@ -32,7 +33,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             Seed = seed,
             SkipsSplash = false,
             HasOwnServer = seed % 3 != 2,
-            Launch = new() { Edition = seed % 2 == 0 ? Edition.Free : Edition.Pro, Store = seed % 5 == 3 ? Store.Amazon : Store.Google },
+            Launch = new()
+            {
+                Edition = seed % 2 == 0 ? Edition.Free : Edition.Pro,
+                Store = seed % 5 == 3 ? AndroidStorefronts.Amazon : AndroidStorefronts.Google,
+            },
         });
         if (seed % 4 != 0)
             game.PrepareVeteran(("Currency", seed % 4 == 1 ? "30" : "9000"), ("Seeds", "3"));

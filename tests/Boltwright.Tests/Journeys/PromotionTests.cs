@@ -1,6 +1,6 @@
 using Boltwright.Content;
-using Boltwright.Desktop;
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
 
@@ -12,9 +12,10 @@ public class PromotionTests
         "\nAmazon: https://amazon.store.example/gp/mas/dl/android?p=example.boltwright.free&tag=boltwright-20";
 
     [Theory]
-    [InlineData(Store.Google, "MORE5", "MORE4", GooglePage + "example.lanternmoth")]
-    [InlineData(Store.Amazon, "MORE4", "MORE5", "amzn://apps/android?p=example.snowstacker&tag=boltwright-20")]
-    public void A_tile_opens_its_page_unless_the_game_is_not_in_this_store(Store store, string absent, string sold, string page)
+    [InlineData(AndroidStorefronts.Google, "MORE5", "MORE4", GooglePage + "example.lanternmoth")]
+    [InlineData(AndroidStorefronts.Amazon, "MORE4", "MORE5", "amzn://apps/android?p=example.snowstacker&tag=boltwright-20")]
+    public void A_tile_opens_its_page_unless_the_game_is_not_in_this_store(
+        AndroidStorefronts store, string absent, string sold, string page)
     {
         using var game = Journey.AtMenu(In(store));
         game.Press("MainMore", absent, sold);
@@ -63,9 +64,9 @@ public class PromotionTests
     }
 
     [Theory]
-    [InlineData(Store.Google, GooglePage + "example.boltwright.free")]
-    [InlineData(Store.Amazon, "amzn://apps/android?p=example.boltwright.free&tag=boltwright-20")]
-    public void The_second_win_asks_for_a_rating_and_the_third_does_not(Store store, string page)
+    [InlineData(AndroidStorefronts.Google, GooglePage + "example.boltwright.free")]
+    [InlineData(AndroidStorefronts.Amazon, "amzn://apps/android?p=example.boltwright.free&tag=boltwright-20")]
+    public void The_second_win_asks_for_a_rating_and_the_third_does_not(AndroidStorefronts store, string page)
     {
         using var game = Journey.AtMenu(In(store), ("totalWins", "1"), Journey.GoldGun);
         game.WinPracticeAndLeave();
@@ -80,9 +81,9 @@ public class PromotionTests
     }
 
     [Theory]
-    [InlineData(Store.Google, AppleLine + "\nGoogle Play: " + GooglePage + "example.boltwright.free" + AmazonLine)]
-    [InlineData(Store.Amazon, AmazonLine)]
-    public void An_invitation_carries_the_download_links_in_one_body(Store store, string links)
+    [InlineData(AndroidStorefronts.Google, AppleLine + "\nGoogle Play: " + GooglePage + "example.boltwright.free" + AmazonLine)]
+    [InlineData(AndroidStorefronts.Amazon, AmazonLine)]
+    public void An_invitation_carries_the_download_links_in_one_body(AndroidStorefronts store, string links)
     {
         using var game = Journey.AtMenu(In(store));
         game.Menus.SendEmail("Tom's & mine", "Play!", includeDownloadLinks: true);
@@ -91,7 +92,7 @@ public class PromotionTests
         Assert.Equal(["mailto:?subject=Tom's & mine", "body=Play!\n\n" + links], parameters);
     }
 
-    private static JourneyOptions In(Store store) => new() { Launch = new() { Store = store } };
+    private static JourneyOptions In(AndroidStorefronts store) => new() { Launch = new() { Store = store } };
 
     private static (bool IsDimmed, bool SaysComingSoon) Look(Journey game, string name)
     {

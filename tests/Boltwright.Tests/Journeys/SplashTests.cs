@@ -16,12 +16,13 @@ public class SplashTests
     private readonly ScriptedWeb web = new();
 
     [Theory]
-    [InlineData(Edition.Free, Store.Google, true, "Splash@4x", true)]
-    [InlineData(Edition.Free, Store.Amazon, true, "Splash@4x", true)]
-    [InlineData(Edition.Pro, Store.Google, true, "SplashPro@4x", true)]
-    [InlineData(Edition.Pro, Store.Amazon, true, "SplashPro@4x", false)]
-    [InlineData(Edition.Free, Store.Google, false, "Splash@4x", true)]
-    public void A_launch_reaches_the_main_menu(Edition edition, Store store, bool hasServer, string picture, bool hasAds)
+    [InlineData(Edition.Free, AndroidStorefronts.Google, true, "Splash@4x", true)]
+    [InlineData(Edition.Free, AndroidStorefronts.Amazon, true, "Splash@4x", true)]
+    [InlineData(Edition.Pro, AndroidStorefronts.Google, true, "SplashPro@4x", true)]
+    [InlineData(Edition.Pro, AndroidStorefronts.Amazon, true, "SplashPro@4x", false)]
+    [InlineData(Edition.Free, AndroidStorefronts.Google, false, "Splash@4x", true)]
+    public void A_launch_reaches_the_main_menu(
+        Edition edition, AndroidStorefronts store, bool hasServer, string picture, bool hasAds)
     {
         var launch = new LaunchOptions { Edition = edition, Store = store };
         using var game = new Journey(FromSplash with { HasOwnServer = hasServer, Launch = launch });

@@ -2,6 +2,7 @@ using Boltwright.Content;
 using Boltwright.Desktop;
 using Boltwright.Driver;
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Time.Testing;
 
@@ -23,7 +24,7 @@ internal sealed class MemoryDevices : IScreen, IFiles, IPreferences, IResources
     public string Identifier { get; init; } = "device";
 
     /// <summary>Serves whatever <see cref="Texts"/> and <see cref="Images"/> lack.</summary>
-    public IResources? BuiltIn { get; init; } = new BuiltInResources("free", "google");
+    public IResources? BuiltIn { get; init; } = new BuiltInResources(isPro: false, AndroidStorefronts.Google);
 
     public Dictionary<string, string> Texts { get; } = [];
 

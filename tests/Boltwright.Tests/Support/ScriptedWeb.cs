@@ -15,8 +15,6 @@ internal sealed class ScriptedWeb : IWeb
     /// <summary>Answers every request whose address contains that part. A later rule wins over an earlier one.</summary>
     public ScriptedWeb Reply(string urlPart, string text) => On(urlPart, request => request.Succeed(text));
 
-    public ScriptedWeb Fail(string urlPart) => On(urlPart, request => request.Fail("Refused by the test."));
-
     /// <summary>Leaves such requests open. The test may finish them through <see cref="Calls"/>.</summary>
     public ScriptedWeb Hang(string urlPart) => On(urlPart, _ => { });
 

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -61,7 +62,7 @@ internal static class Elements
         Text(name, place, lettering, $"\"{key}\"");
 
     /// <summary>Darkens the whole screen behind the other parts of its container.</summary>
-    public static SceneObject Dimmer(float opacity, string name = "DARK") =>
+    public static SceneObject Dimmer(float opacity, string name = ElementName.Dark) =>
         new SceneObject(name).With(new TextureElement { Alpha = opacity / 2 }).Forward(-1);
 
     /// <param name="reach">How much larger than its picture the zone is that takes presses.</param>

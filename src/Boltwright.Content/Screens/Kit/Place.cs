@@ -8,11 +8,13 @@ namespace Boltwright.Content;
 /// </summary>
 internal readonly record struct Place(float X, float Y, int Width, int Height, int AnchorX = 0, int AnchorY = 0)
 {
-    private const int HalfWidth = 480;
-    private const int HalfHeight = 320;
+    private const int HalfWidth = Canvas.DesignWidth / 2;
+    private const int HalfHeight = Canvas.DesignHeight / 2;
     private const int Margin = 24;
 
-    public Rect Rect => Rect.Around(new(X, Y), new(Width, Height));
+    public static Place WholeCanvas => new(0, 0, Canvas.DesignWidth, Canvas.DesignHeight);
+
+    public Rect Rect => Rect.Around(X, Y, Width, Height);
 
     public string AnchorToken => FormattableString.Invariant($"{AnchorX},{AnchorY}");
 

@@ -14,6 +14,8 @@ internal static class Widgets
     /// <summary>The length that the game gives a full experience bar.</summary>
     private const int LevelBarLength = 457;
 
+
+    /// <summary>A button whose colour is above this, a little over neutral, is being pointed out by the game.</summary>
     private const float Brightened = 0.55f;
 
     public static Place BackCorner => Place.Edge(-1, 1, 72, 72);

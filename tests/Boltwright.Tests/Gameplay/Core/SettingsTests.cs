@@ -48,17 +48,16 @@ public class SettingsTests
     }
 
     [Theory]
-    [InlineData("free", "google", "Boltwright", AndroidStorefronts.Google)]
-    [InlineData("pro", "amazon", "Boltwright Pro", AndroidStorefronts.Amazon)]
-    [InlineData(null, null, "Boltwright", AndroidStorefronts.Google)]
-    public void Built_in_texts_choose_edition_and_store(
-        string? edition, string? store, string name, AndroidStorefronts storefront)
+    [InlineData(false, "Boltwright", AndroidStorefronts.Google)]
+    [InlineData(true, "Boltwright Pro", AndroidStorefronts.Amazon)]
+    [InlineData(null, "Boltwright", AndroidStorefronts.Google)]
+    public void Built_in_texts_choose_edition_and_store(bool? isPro, string name, AndroidStorefronts storefront)
     {
         using var rig =
-            new InterfaceRig(new() { BuiltIn = edition is null ? null : new BuiltInResources(edition, store!) }).Start();
+            new InterfaceRig(new() { BuiltIn = isPro is null ? null : new BuiltInResources(isPro.Value, storefront) }).Start();
 
         Assert.Equal((name, storefront), (rig.Context.App.Name, rig.Menus.AndroidStorefront()));
         Assert.Equal(
-            store is null, rig.Devices.Logged.Exists(line => line.StartsWith("Missing Android", StringComparison.Ordinal)));
+            isPro is null, rig.Devices.Logged.Exists(line => line.StartsWith("Missing Android", StringComparison.Ordinal)));
     }
 }

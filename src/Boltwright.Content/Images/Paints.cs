@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Boltwright.Content;
 
-/// <summary>The colours of the title pictures, and the few strokes they are painted with.</summary>
+/// <summary>The colours of the pictures that are drawn in code, and the few strokes they are painted with.</summary>
 internal static class Paints
 {
     public static readonly SKColor Ink = From(Palette.Ink);

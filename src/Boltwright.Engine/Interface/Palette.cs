@@ -1,9 +1,7 @@
-using Boltwright.Engine;
-
-namespace Boltwright.Content;
+namespace Boltwright.Engine;
 
 /// <summary>
-/// The colours of the interface. Orange marks a screen's one main action, gold only gold, red only what destroys.
+/// The colours that screens, overlays and hints share. Orange marks the one main action, gold only gold, red only what destroys.
 /// </summary>
 public static class Palette
 {
