@@ -44,7 +44,7 @@ public sealed record BakedLight
         return light;
     }
 
-    internal Color[] Bake(Vertex[] vertices, List<Shape> shapes)
+    internal Color[] Bake(PaintedVertex[] vertices, List<ShapeSpan> shapes)
     {
         var colors = new Color[vertices.Length];
         var occluders = shapes.Select(shape => shape.Bulk).OfType<Occluder>().ToArray();
@@ -70,7 +70,7 @@ public sealed record BakedLight
         amount <= 0 ? light : new(light.R + more.R * amount, light.G + more.G * amount, light.B + more.B * amount);
 
     /// <summary>In the open, a point at some height over a surface is no nearer than that to anything else.</summary>
-    private float Openness(Vertex vertex, Occluder[] near)
+    private float Openness(PaintedVertex vertex, Occluder[] near)
     {
         return ShadeReach > 0 ? (Clearance(ShadeReach / 3) + Clearance(ShadeReach)) / 2 : 1;
 

@@ -19,6 +19,9 @@ public enum Sides
 
 public sealed partial class MeshBuilder
 {
+    /// <summary>The side of the largest square inside a circle, in radii.</summary>
+    public const float SquareInCircle = 1.4f;
+
     /// <summary>Round shapes with fewer sides than this show their facets.</summary>
     private const int SmoothSides = 10;
 
@@ -127,7 +130,7 @@ public sealed partial class MeshBuilder
         }
 
         var (from, to, width) =
-            (profile.Min(point => point.X), profile.Max(point => point.X), profile.Max(point => point.Y) * 1.4f);
+            (profile.Min(point => point.X), profile.Max(point => point.X), profile.Max(point => point.Y) * SquareInCircle);
         EndShape(first, new(0, 0, (from + to) / 2), new(width, width, to - from));
 
         // Half a side's turn leaves a shape with an even number of sides standing on a flat.

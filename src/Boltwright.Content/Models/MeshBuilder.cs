@@ -8,11 +8,15 @@ namespace Boltwright.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private const float Tiny = 1e-12f;
+    /// <summary>A face whose corners span less than this has no direction, and is left out.</summary>
+    private const float SmallestFace = 1e-12f;
 
-    private readonly List<Vertex> vertices = [];
+    /// <summary>Breaks the tie on a bevel, so that all of its corners are projected along the same axis.</summary>
+    private static readonly Vector3 AxisPreference = new(1, 1.02f, 1.01f);
+
+    private readonly List<PaintedVertex> vertices = [];
     private readonly List<int> triangles = [];
-    private readonly List<Shape> shapes = [];
+    private readonly List<ShapeSpan> shapes = [];
     private readonly Random chance = new(1);
     private Matrix4x4 pose = Matrix4x4.Identity;
 
@@ -92,9 +96,9 @@ public sealed partial class MeshBuilder
             [.. vertices.Select(Project)], [.. triangles]),
         light?.Bake([.. vertices], shapes) ?? [.. vertices.Select(v => v.Color)]);
 
-    private static Vector2 Project(Vertex vertex)
+    private static Vector2 Project(PaintedVertex vertex)
     {
-        var (p, facing) = (vertex.Position, Vector3.Abs(vertex.Normal) * new Vector3(1, 1.02f, 1.01f));
+        var (p, facing) = (vertex.Position, Vector3.Abs(vertex.Normal) * AxisPreference);
         Vector2 flat =
             facing.Y >= MathF.Max(facing.X, facing.Z) ? new(p.X, p.Z) : facing.Z >= facing.X ? new(p.X, p.Y) : new(p.Z, p.Y);
         return new(0.5f + flat.X, 0.5f - flat.Y);
@@ -120,7 +124,7 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Zero;
         for (var i = 2; i < corners.Length; i++)
             normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
-        if (normal.LengthSquared() < Tiny * Tiny)
+        if (normal.LengthSquared() < SmallestFace * SmallestFace)
             return;
 
         var (first, shade) = (vertices.Count, Vary(color));
@@ -158,7 +162,8 @@ public sealed partial class MeshBuilder
     }
 }
 
-internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
+/// <summary>A vertex in the frame of the mesh, in its colour before any light is baked.</summary>
+internal readonly record struct PaintedVertex(Vector3 Position, Vector3 Normal, Color Color);
 
 /// <summary>The run of vertices that one call added, and the room they take up.</summary>
-internal readonly record struct Shape(int First, int End, bool Glows, Occluder? Bulk);
+internal readonly record struct ShapeSpan(int First, int End, bool Glows, Occluder? Bulk);

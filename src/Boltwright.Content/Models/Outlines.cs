@@ -1,5 +1,3 @@
-using Boltwright.Engine;
-
 namespace Boltwright.Content;
 
 /// <summary>Convex outlines around the origin, clockwise, for prisms and flat faces.</summary>
@@ -20,14 +18,4 @@ internal static class Outlines
 
     /// <summary>The direction of a clock's hand after so many turns.</summary>
     public static Vector2 Clockwise(float turns) => new(float.SinPi(2 * turns), float.CosPi(2 * turns));
-
-    /// <summary>A flat face with this outline, seen from -z.</summary>
-    public static void Flat(this MeshBuilder mesh, Vector3 centre, Color color, params Vector2[] outline) =>
-        mesh.Polygon(color, [.. outline.Select(point => centre + new Vector3(point, 0))]);
-
-    public static void Disc(this MeshBuilder mesh, Vector3 centre, float radius, Color color, int sides = 12) =>
-        mesh.Flat(centre, color, Ellipse(new(radius), sides));
-
-    public static void Rectangle(this MeshBuilder mesh, Vector3 centre, float width, float height, Color color) =>
-        mesh.Sheet(centre, Vector3.UnitX * width, Vector3.UnitY * height, color);
 }

@@ -7,9 +7,9 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
 
     private readonly Lazy<float[]> samples = new(synthesise);
 
+    public string Name { get; } = name;
+
     public float[] Samples => samples.Value;
 
     public bool IsReady => samples.IsValueCreated;
-
-    public override string ToString() => name;
 }

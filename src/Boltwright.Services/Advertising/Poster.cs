@@ -7,7 +7,8 @@ internal sealed class Poster
 {
     public static readonly Vector2 CardSize = new(560, 584);
 
-    private const string Sharpest = "@4x";
+    private const string SharpestSuffix = "@4x";
+    private const float EntranceShrink = 0.12f;
 
     private static readonly (string Title, string Picture, string Line)[] Games =
     [
@@ -43,7 +44,7 @@ internal sealed class Poster
     public void ShowNext()
     {
         var next = Games[++game % Games.Length];
-        picture.Texture = kit.World.Resources.LoadImage(next.Picture + Sharpest);
+        picture.Texture = kit.World.Resources.LoadImage(next.Picture + SharpestSuffix);
         title.Text = next.Title;
         line.Text = kit.Translate(next.Line);
     }
@@ -52,7 +53,7 @@ internal sealed class Poster
     public void Enter(float progress)
     {
         var remaining = 1 - Maths.Clamp01(progress);
-        picture.Owner.LocalScale = new(1 - 0.12f * remaining * remaining);
+        picture.Owner.LocalScale = new(1 - EntranceShrink * remaining * remaining);
         picture.Color = Color.Grey(1, 1 - remaining);
     }
 }

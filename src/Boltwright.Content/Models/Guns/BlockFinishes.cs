@@ -26,10 +26,10 @@ internal static class BlockFinishes
 
     private static BlockFinish Finish(
         string name, Func<Vector2, Color> pattern, float shine, float bevel, int trim, params int[] bodies) =>
-        new(name, Surface(name, pattern, shine), bevel, Color.Hex(trim), [.. bodies.Select(body => Color.Hex(body))]);
+        new(name, MaterialOf(name, pattern, shine), bevel, Color.Hex(trim), [.. bodies.Select(body => Color.Hex(body))]);
 
     /// <summary>Patterns take a point from -0.5 to 0.5 on both axes, with y down.</summary>
-    private static Material Surface(string name, Func<Vector2, Color> pattern, float shine) => new()
+    private static Material MaterialOf(string name, Func<Vector2, Color> pattern, float shine) => new()
     {
         Texture = Texture.FromTexels(
             name, TextureSize, TextureSize, (x, y) => pattern(new Vector2(x + 0.5f, y + 0.5f) / TextureSize - new Vector2(0.5f))),

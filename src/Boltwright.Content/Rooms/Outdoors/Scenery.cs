@@ -24,7 +24,6 @@ internal sealed class Scenery(string name)
 
     public static readonly Material Paint = new() { IsHazed = true };
 
-    private const float SquareInCircle = 1.4f;
     private const float ShadowLevel = GroundLevel + 0.015f;
 
     private static readonly Material Shade = new() { Blending = Blending.Translucent };
@@ -61,8 +60,11 @@ internal sealed class Scenery(string name)
     /// <summary>
     /// Stops bullets within a round shape that is at least this wide up to this height, so that no hole hangs in the air.
     /// </summary>
-    public void Core(float height, float radius, string surface) =>
-        Collider(new(0, height / 2, 0), new(radius * SquareInCircle, height, radius * SquareInCircle), surface);
+    public void Core(float height, float radius, string surface)
+    {
+        var side = radius * MeshBuilder.SquareInCircle;
+        Collider(new(0, height / 2, 0), new(side, height, side), surface);
+    }
 
     /// <summary>Lays the sun's shadow of a box on the grass.</summary>
     public void Shadow(Vector3 centre, Vector3 size)

@@ -30,7 +30,7 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
     ];
 
     /// <summary>The top of the cells, on which the blocks of layer 1 rest.</summary>
-    private const float Surface = 0.5f;
+    private const float CellTop = 0.5f;
     private const float Border = 0.55f;
     private const float Thickness = 0.1f;
     private const float LineWidth = 0.045f;
@@ -41,7 +41,7 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
 
     /// <summary>An empty object in whose frame whole numbers are this grid's positions.</summary>
     public SceneObject Frame(string name) =>
-        new(name) { LocalPosition = Centre - Vector3.UnitY * Surface * CellSize, LocalScale = new(CellSize) };
+        new(name) { LocalPosition = Centre - Vector3.UnitY * CellTop * CellSize, LocalScale = new(CellSize) };
 
     public SceneObject Model(string name)
     {
@@ -50,7 +50,7 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
         {
             // A cell has no sides to tap, or a block could be set beside the mat, sunk into the bench.
             var cell = new SceneObject("Cell", grid) { Layer = Layers.GridCell, LocalPosition = position };
-            cell.Add(new BoxCollider { Centre = Vector3.UnitY * Surface, Size = new(1, 0, 1) });
+            cell.Add(new BoxCollider { Centre = Vector3.UnitY * CellTop, Size = new(1, 0, 1) });
         }
 
         return grid;
@@ -65,7 +65,7 @@ internal sealed record BuildGrid(int Reach, int Depth, float CellSize, Color Col
     {
         var (mesh, half, print) =
             (new MeshBuilder(), new Vector2(reach, depth) + new Vector2(0.5f), Color.Lerp(color, Palette.Cream, 0.55f));
-        using var flat = mesh.At(Vector3.UnitY * Surface, new Vector3(90, 0, 0));
+        using var flat = mesh.At(Vector3.UnitY * CellTop, new Vector3(90, 0, 0));
         mesh.Prism(new(0, 0, Thickness / 2 + 0.02f), Thickness, 0.04f, color.Shade(0.8f),
             Outlines.Rounded(half + new Vector2(Border), 0.4f));
         mesh.Sheet(new(0, 0, 0.01f), new(2 * half.X + LineWidth, 0, 0), new(0, 2 * half.Y + LineWidth, 0), print);
