@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Boltwright.Driver;
 using Boltwright.Protocol;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -43,6 +44,9 @@ internal class Veteran : GameDriver
         ]);
     }
 
+    /// <summary>Runs during the game's own frames, and not while the driver looks for its next target.</summary>
+    public Stopwatch GameWatch { get; } = new();
+
     public bool IsInMatch => Game.Exists && Menus.GameMode != 0 && Guns.AllowFireReload && !Menus.GameEnded;
 
     /// <summary>From the main menu to the end of the countdown.</summary>
@@ -59,6 +63,13 @@ internal class Veteran : GameDriver
         if (Visible("VideoGoldMenu"))
             Press("VideoGoldButtonNo");
         Menu();
+    }
+
+    protected override void RunFrame()
+    {
+        GameWatch.Start();
+        base.RunFrame();
+        GameWatch.Stop();
     }
 
     protected override void Dispose(bool disposing)

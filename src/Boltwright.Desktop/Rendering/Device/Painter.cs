@@ -14,12 +14,16 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     private const int MostVerticesToGather = 64;
     private const int UsualBatchSize = 8192;
 
+    /// <summary>The driver is set to work on this many triangles while the next are being prepared.</summary>
+    private const int TrianglesPerHandOver = 2500;
+
     private readonly Dictionary<ShaderFeatures, SurfaceShader> shaders = [];
     private readonly TriangleBuffer stream = new(gl);
     private readonly List<Vertex> vertices = new(UsualBatchSize);
     private readonly List<int> indices = new(UsualBatchSize);
     private readonly uint unfiltered = CreateUnfilteredSampler(gl);
     private int[] sifted = [];
+    private int unsentTriangles;
     private Brush brush;
     private View view;
     private int viewNumber;
@@ -28,6 +32,7 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
 
     public void BeginFrame(int width, int height)
     {
+        unsentTriangles = 0;
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -85,26 +90,28 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
 
     public void Mesh(Mesh mesh, in Matrix4x4 pose)
     {
+        if (sifted.Length < mesh.Geometry.Triangles.Length)
+            sifted = new int[mesh.Geometry.Triangles.Length];
+        var corners = sifted.AsSpan(0, TriangleSieve.Of(mesh.Geometry).Sift(view, pose, keepsBacks: brush.IsDoubleSided, sifted));
+        if (corners.IsEmpty)
+            return;
+
         if (Gathers(mesh) && !pose.IsMirrored())
         {
-            Gather(mesh, pose);
+            Gather(mesh, corners, pose);
             return;
         }
 
         Flush();
-        if (sifted.Length < mesh.Geometry.Triangles.Length)
-            sifted = new int[mesh.Geometry.Triangles.Length];
-        var count = TriangleSieve.Of(mesh.Geometry).Sift(view, pose, keepsBacks: brush.IsDoubleSided, sifted);
-        if (count > 0)
-            Draw(meshes.BufferOf(mesh), sifted.AsSpan(0, count), pose);
+        Draw(meshes.BufferOf(mesh), corners, pose);
     }
 
     /// <summary>Does now what drawing the mesh for the first time would do.</summary>
     public void Prepare(Mesh mesh)
     {
-        _ = Bounds.Of(mesh.Geometry, Matrix4x4.Identity);
+        _ = (Bounds.Of(mesh.Geometry, Matrix4x4.Identity), TriangleSieve.Of(mesh.Geometry));
         if (!Gathers(mesh))
-            _ = (TriangleSieve.Of(mesh.Geometry), meshes.BufferOf(mesh));
+            meshes.BufferOf(mesh);
     }
 
     public void Flush()
@@ -137,30 +144,31 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         return sampler;
     }
 
-    private void Gather(Mesh mesh, in Matrix4x4 pose)
+    /// <summary>Takes only the vertices that are used, because the driver would shade all that it is given.</summary>
+    private void Gather(Mesh mesh, ReadOnlySpan<int> corners, in Matrix4x4 pose)
     {
-        var first = vertices.Count;
-        var forNormals = brush.IsLit ? pose.ForNormals() : default;
-        for (var i = 0; i < mesh.VertexCount; i++)
+        Span<int> places = stackalloc int[MostVerticesToGather];
+        places.Fill(-1);
+        var (colors, forNormals) = (mesh.Colors, brush.IsLit ? pose.ForNormals() : default);
+        for (; !corners.IsEmpty; corners = corners[3..])
         {
-            var (position, normal, texel, color) = Vertex.Of(mesh, i);
-            vertices.Add(new(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), texel, color));
-        }
+            var isBuried = colors[corners[0]] == Color.Clear && colors[corners[1]] == Color.Clear && colors[corners[2]] == Color.Clear;
+            if (isBuried)
+                continue;
 
-        var placed = CollectionsMarshal.AsSpan(vertices)[first..];
-        var corners = mesh.Geometry.Triangles;
-        for (var i = 0; i < corners.Length; i += 3)
-        {
-            if (CanBeSeen(placed[corners[i]], placed[corners[i + 1]], placed[corners[i + 2]]))
-                indices.AddRange(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+            foreach (var corner in corners[..3])
+            {
+                if (places[corner] < 0)
+                {
+                    places[corner] = vertices.Count;
+                    var (position, normal, texel, color) = Vertex.Of(mesh, corner);
+                    vertices.Add(new(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), texel, color));
+                }
+
+                indices.Add(places[corner]);
+            }
         }
     }
-
-    /// <summary>A face with no colour at all is one that its mesh has buried, such as the side of a block against its neighbour.</summary>
-    private bool CanBeSeen(in Vertex a, in Vertex b, in Vertex c) =>
-        (a.Color != Color.Clear || b.Color != Color.Clear || c.Color != Color.Clear)
-        && (brush.IsDoubleSided || Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), view.Eye - a.Position) > 0)
-        && !(view.Cover is { } cover && cover.Hides(a.Position, b.Position, c.Position));
 
     private void Draw(TriangleBuffer buffer, ReadOnlySpan<int> corners, in Matrix4x4 pose)
     {
@@ -176,6 +184,13 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         gl.DepthMask(brush.Blending == Blending.Opaque);
         gl.FrontFace(pose.IsMirrored() ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         buffer.Draw(corners);
+
+        unsentTriangles += corners.Length / 3;
+        if (unsentTriangles > TrianglesPerHandOver)
+        {
+            gl.Flush();
+            unsentTriangles = 0;
+        }
     }
 
     private void Switch(EnableCap capability, bool isOn)

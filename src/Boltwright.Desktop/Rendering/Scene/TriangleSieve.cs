@@ -4,7 +4,7 @@ using Boltwright.Engine;
 namespace Boltwright.Desktop;
 
 /// <summary>
-/// Picks the triangles of a large shape that face the eye, lie near the view and are not covered. A software renderer would
+/// Picks the triangles of a shape that face the eye, lie near the view and are not covered. A software renderer would
 /// find that out itself, but only after shading every vertex, and on a single thread.
 /// </summary>
 internal sealed class TriangleSieve
