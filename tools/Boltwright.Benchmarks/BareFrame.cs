@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Boltwright.Benchmarks;
 
 /// <summary>
-/// The yardstick for the cost of a frame: a block of 1,000 textured cubes that fills the view, drawn the plain way with a call for
-/// each cube. It uses nothing of the game's renderer, so that a change there cannot move it.
+/// The yardstick for the cost of a frame: a block of 1,000 textured cubes that fills the view, drawn the plain way with a call
+/// for each cube. It uses nothing of the game's renderer, so that a change there cannot move it.
 /// </summary>
 internal sealed unsafe class BareFrame
 {
@@ -75,7 +75,8 @@ internal sealed unsafe class BareFrame
     private uint CreateProgram()
     {
         var name = gl.CreateProgram();
-        foreach (var (stage, source) in new[] { (ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, FragmentSource) })
+        (ShaderType, string)[] stages = [(ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, FragmentSource)];
+        foreach (var (stage, source) in stages)
         {
             var shader = gl.CreateShader(stage);
             gl.ShaderSource(shader, source);
@@ -119,7 +120,8 @@ internal sealed unsafe class BareFrame
         var name = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, name);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TextureSide, TextureSide, 0, PixelFormat.Rgba, PixelType.UnsignedByte, noise);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, TextureSide, TextureSide, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, noise);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         return name;
     }

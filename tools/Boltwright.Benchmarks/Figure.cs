@@ -19,5 +19,6 @@ internal sealed record Figure(string Name, string Measured, string Target, bool 
 
     public static string Amount(double value, string unit) => Invariant($"{value:0.##} {unit}").TrimEnd();
 
-    public override string ToString() => $"{(IsMet ? "ok" : "MISS"),-5} {Name,-50} {Measured,11}   {Target,-18} {Detail}".TrimEnd();
+    public override string ToString() =>
+        $"{(IsMet ? "ok" : "MISS"),-5} {Name,-50} {Measured,11}   {Target,-18} {Detail}".TrimEnd();
 }

@@ -49,7 +49,8 @@ internal static class FrameFigures
             yield return figure;
 
         using var process = Process.GetCurrentProcess();
-        yield return Figure.AtMost("peak memory, with renderer and server", process.PeakWorkingSet64 / 1024.0 / 1024, MostMebibytes, "MiB");
+        yield return Figure.AtMost(
+            "peak memory, with renderer and server", process.PeakWorkingSet64 / 1024.0 / 1024, MostMebibytes, "MiB");
     }
 
     public static IEnumerable<Figure> MeasureWithoutDrawing()
@@ -61,7 +62,8 @@ internal static class FrameFigures
         game.GameWatch.Reset();
         game.Autoplay();
         var played = TimeSpan.FromSeconds(game.World.Time.Now - start);
-        yield return Figure.AtLeast("match without drawing, against real time", played / game.GameWatch.Elapsed, TimesRealTime, "x") with
+        yield return Figure.AtLeast(
+            "match without drawing, against real time", played / game.GameWatch.Elapsed, TimesRealTime, "x") with
         {
             Detail = $"{Figure.Amount(played / withDriver.Elapsed, "x")} with the driver's search for targets",
         };
@@ -96,6 +98,7 @@ internal static class FrameFigures
             Detail = $"{Figure.Amount(cost, "ms")} against a bare frame of {Figure.Amount(bare, "ms")}{noise}",
         };
 
-        double At(double share, Func<FrameCost, double> time) => frames.Select(time).Order().ElementAt((int)(frames.Count * share));
+        double At(double share, Func<FrameCost, double> time) =>
+            frames.Select(time).Order().ElementAt((int)(frames.Count * share));
     }
 }

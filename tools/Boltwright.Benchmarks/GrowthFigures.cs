@@ -17,8 +17,10 @@ internal static class GrowthFigures
         var late = CountAfter(game, ManyMatches - Levels.Length);
 
         foreach (var (before, after) in early.Counts.Zip(late.Counts))
-            yield return Figure.Exactly($"{after.Name} after {ManyMatches} matches, as after {Levels.Length}", after.Count, before.Count);
-        yield return Figure.AtMost("change of the managed heap", 100 * Math.Abs(late.Heap / early.Heap - 1), HeapPercent, "%") with
+            yield return Figure.Exactly(
+                $"{after.Name} after {ManyMatches} matches, as after {Levels.Length}", after.Count, before.Count);
+        yield return Figure.AtMost(
+            "change of the managed heap", 100 * Math.Abs(late.Heap / early.Heap - 1), HeapPercent, "%") with
         {
             Detail = $"from {Figure.Amount(early.Heap, "MiB")} to {Figure.Amount(late.Heap, "MiB")}",
         };

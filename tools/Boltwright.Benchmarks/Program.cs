@@ -1,6 +1,8 @@
 namespace Boltwright.Benchmarks;
 
-/// <summary>Prints each speed and memory figure beside its target. Arguments choose sections; the exit code is 1 on a miss.</summary>
+/// <summary>
+/// Prints each speed and memory figure beside its target. Arguments choose sections; the exit code is 1 on a miss.
+/// </summary>
 internal static class Program
 {
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Sections =

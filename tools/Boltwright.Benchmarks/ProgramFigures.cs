@@ -4,7 +4,9 @@ using Boltwright.Driver;
 
 namespace Boltwright.Benchmarks;
 
-/// <summary>The built program, watched from outside on a first launch: how soon it shows something, and how still it sits minimised.</summary>
+/// <summary>
+/// The built program, watched from outside on a first launch: how soon it shows something, and how still it sits minimised.
+/// </summary>
 internal static class ProgramFigures
 {
     private const double PatienceSeconds = 1.5;

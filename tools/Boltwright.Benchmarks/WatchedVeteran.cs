@@ -8,7 +8,9 @@ namespace Boltwright.Benchmarks;
 /// <param name="HasShot">A bullet left a gun or arrived.</param>
 internal readonly record struct FrameCost(double Milliseconds, double BareMilliseconds, long Bytes, bool HasShot);
 
-/// <summary>A <see cref="Veteran"/> in a real window, whose frames can be timed from the first step to the last pixel on screen.</summary>
+/// <summary>
+/// A <see cref="Veteran"/> in a real window, whose frames can be timed from the first step to the last pixel on screen.
+/// </summary>
 internal sealed class WatchedVeteran : Veteran
 {
     private readonly GlWindow window;

@@ -28,12 +28,14 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
         var largest = screen.Width * screen.Height * SmallestPanelShare;
         for (var i = 0; i < items.Count; i++)
         {
-            if (items[i] is { Texture: { } texture, Tint.A: >= 1, Rect: { Width: > 0 } rect } && rect.Width * rect.Height > largest
+            if (items[i] is { Texture: { } texture, Tint.A: >= 1, Rect: { Width: > 0 } rect }
+                && rect.Width * rect.Height > largest
                 && textures.Fetch(texture, rect.Size) is { SolidInset: { } inset } picture)
             {
                 // The extra pixels allow for filtering and rounding.
                 var border = rect.Size / picture.Size * inset + new Vector2(2);
-                (largest, panel) = (rect.Width * rect.Height, (OnWholePixels(Rect.Around(rect.Centre, rect.Size - 2 * border)), i));
+                (largest, panel) =
+                    (rect.Width * rect.Height, (OnWholePixels(Rect.Around(rect.Centre, rect.Size - 2 * border)), i));
             }
         }
 
@@ -87,7 +89,8 @@ internal sealed class OverlayPass(World world, Painter painter, TextureStore tex
         Strip(left + removed, right, fold, 1);
 
         void Strip(int first, int columns, float from, float to) => painter.Rectangle(
-            rect with { X = rect.X + first * column, Width = columns * column }, new(from, 0, to - from, 1), tint, Matrix4x4.Identity);
+            rect with { X = rect.X + first * column, Width = columns * column },
+            new(from, 0, to - from, 1), tint, Matrix4x4.Identity);
     }
 
     /// <summary>A backdrop is only painted around the panel that stands on it.</summary>

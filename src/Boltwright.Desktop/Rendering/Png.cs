@@ -27,7 +27,8 @@ public static class Png
         if (size.IsEmpty)
             return null;
 
-        using var bitmap = SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var bitmap =
+            SKBitmap.Decode(png, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         return bitmap?.Bytes is { } pixels ? new("Photo", size.Width, size.Height, () => [.. pixels]) : null;
     }
 }

@@ -113,7 +113,8 @@ public sealed class RendererTests : IDisposable
     {
         var picture = Texture.FromTexels("Corner", 2, 2, (x, y) => x + y == 0 ? new(0.5f, 0, 1) : Color.Clear);
         World.Create("Plain").Add(new TextureElement { Texture = picture, PixelRect = new(0, 0, 32, 32) });
-        World.Create("Mirrored").Add(new TextureElement { Texture = picture, PixelRect = new(64, 32, -32, 32), Color = Color.Grey(1, 0.5f) });
+        World.Create("Mirrored")
+            .Add(new TextureElement { Texture = picture, PixelRect = new(64, 32, -32, 32), Color = Color.Grey(1, 0.5f) });
 
         AssertPixels((4, 28, new(0.5f, 0, 1)), (4, 4, Blue), (16, 28, new(0.23f, 0, 1)), (60, 60, new(1, 0, 1)), (36, 60, Blue));
     }
@@ -136,7 +137,8 @@ public sealed class RendererTests : IDisposable
         byte[] Paint(int width, int height)
         {
             widths.Add(width);
-            return Texture.FromTexels("", width, height, (x, _) => x < width / 50 ? Red : x < width - 2 ? Green : Color.White).Paint();
+            return Texture.FromTexels(
+                "", width, height, (x, _) => x < width / 50 ? Red : x < width - 2 ? Green : Color.White).Paint();
         }
     }
 
@@ -145,7 +147,8 @@ public sealed class RendererTests : IDisposable
     {
         var panel = World.Create("Panel").With(new Canvas { ReferenceResolution = new(Side), Depth = -1 });
         panel.Add(new CanvasImage { Color = Green, CornerRadius = 16 });
-        var text = World.Add(new("Text") { LocalPosition = new(0.5f, 0.5f, 0) }).Add(new TextElement { Text = "MW@", Color = Red });
+        var text =
+            World.Add(new("Text") { LocalPosition = new(0.5f, 0.5f, 0) }).Add(new TextElement { Text = "MW@", Color = Red });
         for (var size = 400; size < 440; size++)
         {
             text.Style = new(size);
@@ -188,7 +191,8 @@ public sealed class RendererTests : IDisposable
     {
         Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
         Vector3[] positions = [.. Enumerable.Repeat(corners, copies).SelectMany(each => each)];
-        var geometry = new Geometry(positions, [.. positions.Select(_ => -Vector3.UnitZ)], new Vector2[positions.Length], [0, 1, 2, 0, 2, 3]);
+        var geometry = new Geometry(
+            positions, [.. positions.Select(_ => -Vector3.UnitZ)], new Vector2[positions.Length], [0, 1, 2, 0, 2, 3]);
         return World.Add(new("Square") { LocalPosition = position }).With(new MeshRenderer(new(geometry), material));
     }
 

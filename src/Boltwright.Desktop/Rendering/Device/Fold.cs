@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Boltwright.Desktop;
 
 /// <summary>
-/// The middle of a wide panel is one column over and over. Folded, the picture keeps two of those columns, and is stretched between
-/// them when drawn, which looks the same and takes a tenth of the memory.
+/// The middle of a wide panel is one column over and over. Folded, the picture keeps two of those columns, and is stretched
+/// between them when drawn, which looks the same and takes a tenth of the memory.
 /// </summary>
 /// <param name="Left">The columns kept before the fold.</param>
 /// <param name="Removed">0 for a picture that is not folded.</param>

@@ -5,8 +5,8 @@ using Silk.NET.OpenGL;
 namespace Boltwright.Desktop;
 
 /// <summary>
-/// Draws triangles in the order they come. Quads and small meshes that follow each other with the same brush are gathered into one
-/// draw call; a large mesh is drawn from its own buffer.
+/// Draws triangles in the order they come. Quads and small meshes that follow each other with the same brush are gathered into
+/// one draw call; a large mesh is drawn from its own buffer.
 /// </summary>
 internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
 {
@@ -47,8 +47,8 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
     }
 
     /// <summary>
-    /// Each view draws into its own part of the depth range, nearer than the last. Clearing the depth between two views would make
-    /// a software renderer stop and finish the first.
+    /// Each view draws into its own part of the depth range, nearer than the last. Clearing the depth between two views would
+    /// make a software renderer stop and finish the first.
     /// </summary>
     public void Begin(in View next, (float Near, float Far)? depths)
     {
@@ -75,7 +75,9 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
-    /// <summary>A part of the brush's picture in a rectangle. The part's y is that of its top edge, as pictures are stored.</summary>
+    /// <summary>
+    /// A part of the brush's picture in a rectangle. The part's y is that of its top edge, as pictures are stored.
+    /// </summary>
     public void Rectangle(Rect area, Rect part, Color color, in Matrix4x4 pose)
     {
         var corner = Vector3.Transform(new Vector3(area.Position, 0), pose);
@@ -152,7 +154,8 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
         var (colors, forNormals) = (mesh.Colors, brush.IsLit ? pose.ForNormals() : default);
         for (; !corners.IsEmpty; corners = corners[3..])
         {
-            var isBuried = colors[corners[0]] == Color.Clear && colors[corners[1]] == Color.Clear && colors[corners[2]] == Color.Clear;
+            var isBuried =
+                colors[corners[0]] == Color.Clear && colors[corners[1]] == Color.Clear && colors[corners[2]] == Color.Clear;
             if (isBuried)
                 continue;
 
@@ -162,7 +165,8 @@ internal sealed class Painter(GL gl, MeshStore meshes) : IDisposable
                 {
                     places[corner] = vertices.Count;
                     var (position, normal, texel, color) = Vertex.Of(mesh, corner);
-                    vertices.Add(new(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), texel, color));
+                    vertices.Add(
+                        new(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), texel, color));
                 }
 
                 indices.Add(places[corner]);

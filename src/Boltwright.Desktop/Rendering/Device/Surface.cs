@@ -48,7 +48,8 @@ internal sealed class Surface : IDisposable
         var pixels = new byte[stride * height];
         Bind();
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride));
+            gl.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride));
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return pixels;
@@ -64,7 +65,8 @@ internal sealed class Surface : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         var (left, bottom, right, top) = ((int)area.X, (int)area.Y, (int)(area.X + area.Width), (int)(area.Y + area.Height));
-        gl.BlitFramebuffer(0, 0, width, height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(
+            0, 0, width, height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)

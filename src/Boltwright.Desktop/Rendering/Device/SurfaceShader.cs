@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The parts of the shader that a surface needs. Each combination is its own program and pays for nothing else.</summary>
+/// <summary>
+/// The parts of the shader that a surface needs. Each combination is its own program and pays for nothing else.
+/// </summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -15,7 +17,9 @@ internal enum ShaderFeatures
     Hazed = 8,
 }
 
-/// <summary>The one shader, for scene and interface alike. Light is worked out at the vertices, and alpha is multiplied in.</summary>
+/// <summary>
+/// The one shader, for scene and interface alike. Light is worked out at the vertices, and alpha is multiplied in.
+/// </summary>
 internal sealed unsafe class SurfaceShader : IDisposable
 {
     private const string VertexSource = """
@@ -115,10 +119,12 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Attach(ShaderType.FragmentShader, head + FragmentSource);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new DisplayException($"The graphics driver refused a shader ({gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}).");
+            throw new DisplayException(
+                $"The graphics driver refused a shader ({gl.GetProgramInfoLog(program).ReplaceLineEndings(" ")}).");
 
         (model, normalModel, viewProjection) = (Find(nameof(model)), Find(nameof(normalModel)), Find(nameof(viewProjection)));
-        (tint, surface, light, hazeColor) = (Find(nameof(tint)), Find(nameof(surface)), Find(nameof(light)), Find(nameof(hazeColor)));
+        (tint, surface, light, hazeColor) =
+            (Find(nameof(tint)), Find(nameof(surface)), Find(nameof(light)), Find(nameof(hazeColor)));
 
         int Find(string name) => gl.GetUniformLocation(program, name);
     }

@@ -14,7 +14,9 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
     /// <summary>A picture that is enlarged by more than this is painted again, at its whole size.</summary>
     private const float MostEnlargement = 1.15f;
 
-    /// <summary>Only icons are shown at several sizes. A fitted picture with more pixels than this needs no reduced copies.</summary>
+    /// <summary>
+    /// Only icons are shown at several sizes. A fitted picture with more pixels than this needs no reduced copies.
+    /// </summary>
     private const int LargestIconPixels = 256 * 256;
 
     private readonly WeakStore<Texture, StoredPicture> uploaded = new(entry => gl.DeleteTexture(entry.Name));
@@ -85,7 +87,8 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)painting.Width, (uint)painting.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, painting.Pixels);
 
-        var hasLevels = painting.Fold.Removed == 0 && (painting.Scale == 1 || painting.Width * painting.Height <= LargestIconPixels);
+        var hasLevels =
+            painting.Fold.Removed == 0 && (painting.Scale == 1 || painting.Width * painting.Height <= LargestIconPixels);
         if (hasLevels)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 

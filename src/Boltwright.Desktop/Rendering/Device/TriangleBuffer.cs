@@ -8,8 +8,9 @@ namespace Boltwright.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 TextureCoordinate, Color Color)
 {
-    public static Vertex Of(Mesh mesh, int index) =>
-        new(mesh.Geometry.Positions[index], mesh.Geometry.Normals[index], mesh.Geometry.TextureCoordinates[index], mesh.Colors[index]);
+    public static Vertex Of(Mesh mesh, int index) => new(
+        mesh.Geometry.Positions[index], mesh.Geometry.Normals[index], mesh.Geometry.TextureCoordinates[index],
+        mesh.Colors[index]);
 }
 
 /// <summary>Vertices on the graphics device, to draw triangles between.</summary>
@@ -32,7 +33,8 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         foreach (var floats in FloatsPerAttribute)
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(
+                attribute++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
             offset += floats * sizeof(float);
         }
     }

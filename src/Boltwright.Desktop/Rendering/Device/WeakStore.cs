@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Boltwright.Desktop;
 
-/// <summary>Keeps a device resource for each of the game's objects, and frees it soon after the game has let go of the object.</summary>
+/// <summary>
+/// Keeps a device resource for each of the game's objects, and frees it soon after the game has let go of the object.
+/// </summary>
 internal sealed class WeakStore<TKey, TResource>(Action<TResource> free)
     where TKey : class
     where TResource : class

@@ -2,7 +2,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
-/// <summary>The space that a rectangle hides from the eye: beyond the rectangle's plane, and within the four planes through its edges.</summary>
+/// <summary>
+/// The space that a rectangle hides from the eye: beyond the rectangle's plane, and within the four planes through its edges.
+/// </summary>
 /// <param name="Edges">One plane in each column, facing inward.</param>
 internal readonly record struct Cover(Matrix4x4 Edges, Vector4 Face)
 {

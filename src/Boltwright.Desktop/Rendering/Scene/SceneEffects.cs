@@ -5,7 +5,9 @@ namespace Boltwright.Desktop;
 /// <summary>Builds the things in a scene whose triangles depend on who looks at them: ribbons and lines of text.</summary>
 internal sealed class SceneEffects(Painter painter, GlyphAtlas atlas, TextLayout layout)
 {
-    /// <summary>As a part of the distance. A ribbon that starts beside the eye would otherwise sweep over the whole screen.</summary>
+    /// <summary>
+    /// As a part of the distance. A ribbon that starts beside the eye would otherwise sweep over the whole screen.
+    /// </summary>
     private const float WidestRibbon = 0.035f;
     private const float ThinnestRibbonPixels = 2.5f;
     private const float RibbonCoreWhiteness = 0.45f;
@@ -32,7 +34,8 @@ internal sealed class SceneEffects(Painter painter, GlyphAtlas atlas, TextLayout
 
     public void Draw(WorldText text, in View view)
     {
-        var pixels = text.Size * MathF.Abs(text.Owner.Scale.Y) * view.FocalLength / Vector3.Distance(text.Owner.Position, view.Eye);
+        var pixels =
+            text.Size * MathF.Abs(text.Owner.Scale.Y) * view.FocalLength / Vector3.Distance(text.Owner.Position, view.Eye);
 
         // A few sizes serve every distance, so that a moving camera does not fill the atlas.
         var size = SmallestTextPixels;
@@ -62,8 +65,11 @@ internal sealed class SceneEffects(Painter painter, GlyphAtlas atlas, TextLayout
         var across = Vector3.Cross(heading, view.Eye - position);
         var side = across.LengthSquared() > 0 ? Vector3.Normalize(across) * width / 2 : default;
 
-        var core = Color.Lerp(trail.Color, Color.White, RibbonCoreWhiteness * freshness) with { A = trail.Color.A * MathF.Sqrt(freshness) };
+        var alpha = trail.Color.A * MathF.Sqrt(freshness);
+        var core = Color.Lerp(trail.Color, Color.White, RibbonCoreWhiteness * freshness) with { A = alpha };
         var edge = trail.Color with { A = 0 };
-        return (new(position - side, default, default, edge), new(position, default, default, core), new(position + side, default, default, edge));
+        return (At(position - side, edge), At(position, core), At(position + side, edge));
+
+        static Vertex At(Vector3 point, Color color) => new(point, default, default, color);
     }
 }

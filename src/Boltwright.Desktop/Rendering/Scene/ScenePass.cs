@@ -2,7 +2,10 @@ using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
-/// <summary>Draws what each camera sees: solid things from near to far, so that hidden pixels are never filled, then the rest from far to near.</summary>
+/// <summary>
+/// Draws what each camera sees: solid things from near to far, so that hidden pixels are never filled, then the rest from far to
+/// near.
+/// </summary>
 internal sealed class ScenePass(World world, Painter painter, TextureStore textures, SceneEffects effects)
 {
     private const int UsualItemCount = 1024;
@@ -103,7 +106,8 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         var (nearest, least) = ((Light?)null, float.MaxValue);
         foreach (var light in lights)
         {
-            if (light is { Range: > 0, Intensity: > 0 } && Vector3.Distance(light.Owner.Position, eye) is var distance && distance < least)
+            var distance = Vector3.Distance(light.Owner.Position, eye);
+            if (light is { Range: > 0, Intensity: > 0 } && distance < least)
                 (nearest, least) = (light, distance);
         }
 

@@ -2,7 +2,9 @@ using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
-/// <summary>A point of view and the light it sees by. This is the one place where left-handed space meets OpenGL's clip space.</summary>
+/// <summary>
+/// A point of view and the light it sees by. This is the one place where left-handed space meets OpenGL's clip space.
+/// </summary>
 internal readonly record struct View(Matrix4x4 ViewProjection, Atmosphere Atmosphere)
 {
     public Vector3 Eye { get; private init; }
@@ -35,7 +37,8 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Atmosphere Atmosp
             0, zoom, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
-        var toEye = Matrix4x4.CreateTranslation(-owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(owner.Rotation));
+        var toEye =
+            Matrix4x4.CreateTranslation(-owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(owner.Rotation));
         return new(toEye * projection, world.Atmosphere)
         {
             Eye = owner.Position,

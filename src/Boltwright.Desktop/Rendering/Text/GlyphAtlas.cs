@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Boltwright.Desktop;
 
-/// <summary>One texture of white shapes, each painted once at the very size it is shown at: glyphs, and discs for round corners.</summary>
+/// <summary>
+/// One texture of white shapes, each painted once at the very size it is shown at: glyphs, and discs for round corners.
+/// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Side = 2048;
@@ -32,7 +34,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         (this.gl, canvas) = (gl, new(sheet));
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R8, Side, Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         foreach (var channel in new[] { GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB, GLEnum.TextureSwizzleA })
             gl.TexParameter(GLEnum.Texture2D, channel, (int)GLEnum.Red);
@@ -52,7 +55,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         shelf = default;
     }
 
-    /// <summary>The whole pixels that a glyph covers with the pen at a point, and the part of the texture to show there.</summary>
+    /// <summary>
+    /// The whole pixels that a glyph covers with the pen at a point, and the part of the texture to show there.
+    /// </summary>
     public (Rect Area, Rect Part) Place(Glyph glyph, int size, Vector2 pen)
     {
         var steps = size <= LargestSizeWithOffsets ? OffsetsPerPixel : 1;
@@ -113,7 +118,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, LargestShape);
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Red, PixelType.UnsignedByte, (void*)sheet.GetPixels());
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height,
+            PixelFormat.Red, PixelType.UnsignedByte, (void*)sheet.GetPixels());
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         shelf = (x + width, y, Math.Max(shelf.Height, height));
         return new((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);

@@ -21,7 +21,8 @@ internal sealed class GlyphShapes : IDisposable
     }
 
     /// <summary>None for a glyph that leaves no ink.</summary>
-    public (SKTextBlob Blob, SKRect Bounds)? Of(Glyph glyph) => known.TryGetValue(glyph, out var shape) ? shape : known[glyph] = Make(glyph);
+    public (SKTextBlob Blob, SKRect Bounds)? Of(Glyph glyph) =>
+        known.TryGetValue(glyph, out var shape) ? shape : known[glyph] = Make(glyph);
 
     public void Dispose()
     {
@@ -31,7 +32,8 @@ internal sealed class GlyphShapes : IDisposable
 
     private static (SKTextBlob, SKRect)? Make(Glyph glyph)
     {
-        using var font = new SKFont(glyph.Typeface, Size) { Subpixel = true, Hinting = SKFontHinting.Slight, Embolden = glyph.IsThickened };
+        using var font =
+            new SKFont(glyph.Typeface, Size) { Subpixel = true, Hinting = SKFontHinting.Slight, Embolden = glyph.IsThickened };
         using var builder = new SKTextBlobBuilder();
         font.MeasureText([glyph.Id], out var bounds);
         builder.AddRun([glyph.Id], font);

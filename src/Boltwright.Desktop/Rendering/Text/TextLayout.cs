@@ -8,7 +8,9 @@ namespace Boltwright.Desktop;
 /// <param name="Color">None takes the element's colour.</param>
 public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Position, Color? Color);
 
-/// <summary>Sets text in lines, shrunk to fit its box. It needs no window, and one that is kept and refilled allocates nothing.</summary>
+/// <summary>
+/// Sets text in lines, shrunk to fit its box. It needs no window, and one that is kept and refilled allocates nothing.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>A line is one font size high. With its baseline this far down, capitals and digits stand in its middle.</summary>
