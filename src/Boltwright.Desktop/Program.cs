@@ -28,7 +28,7 @@ internal static class Program
         // The server and the graphics driver each take a while to start, so they start side by side.
         var assembling = Task.Run(() => new GameSession(options, host));
         var (width, height) = options.Size;
-        using var window = new GlWindow("Boltwright", width, height, isFullscreen: options.IsFullscreen);
+        using var window = new GlWindow(width, height, isFullscreen: options.IsFullscreen);
         using var session = assembling.GetAwaiter().GetResult();
         if (speakers.HasDevice)
             SoundBank.PrepareInBackground();

@@ -26,6 +26,9 @@ public static class GameScripts
     /// <summary>Boards are numbered from 1.</summary>
     public const int BoardCount = 24;
 
+    /// <summary>The first field of a reply that only says whether the request was carried out.</summary>
+    public const string Done = "1", NotDone = "0";
+
     private const char FieldSeparator = ':';
 
     public static string Reply(params string[] fields) => string.Join(FieldSeparator, fields);

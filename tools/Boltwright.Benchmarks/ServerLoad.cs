@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Boltwright.Driver;
 using Boltwright.Protocol;
 using Boltwright.Server;
 using Boltwright.Services;
@@ -25,7 +26,7 @@ internal sealed class ServerLoad : IDisposable
         COMMIT;
         """;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("boltwright-bench-");
+    private readonly TemporaryFolder folder = new();
     private readonly int players;
     private readonly GameServer server;
     private readonly HttpClient http;
@@ -33,10 +34,10 @@ internal sealed class ServerLoad : IDisposable
     public ServerLoad(int players)
     {
         this.players = players;
-        server = GameServer.Start(new GameServerOptions(folder.FullName));
+        server = GameServer.Start(new GameServerOptions(folder.Path));
         http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.Address, GameScripts.Root) };
 
-        using var db = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, GameServer.DataFile)};Pooling=false");
+        using var db = new SqliteConnection($"Data Source={Path.Combine(folder.Path, GameServer.DataFile)};Pooling=false");
         var shots = string.Join(MatchActionText.Separator, Enumerable.Repeat(".53,-21.5,4.6,8", 60));
         db.Execute(Fill, new { players, shots });
     }
@@ -97,7 +98,7 @@ internal sealed class ServerLoad : IDisposable
     {
         http.Dispose();
         server.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private double MedianMilliseconds(Func<int, HttpRequestMessage> requestOf)

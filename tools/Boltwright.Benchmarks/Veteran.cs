@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Boltwright.Content;
 using Boltwright.Driver;
+using Boltwright.Gameplay;
 using Boltwright.Protocol;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -8,9 +10,8 @@ namespace Boltwright.Benchmarks;
 /// <summary>The real game with its built-in server, at the main menu of a rich player with a large two-barrel Gold gun.</summary>
 internal class Veteran : GameDriver
 {
-    public const int LargestLevel = 20;
+    public const int LargestLevel = MatchHeader.LastLevel;
 
-    /// <summary>Seen from the side, with one item type to a character.</summary>
     private static readonly string[] Gun =
     [
         "   415  ",
@@ -31,30 +32,19 @@ internal class Veteran : GameDriver
         : base(new() { Launch = new() { DataFolder = folder.Path }, Logger = NullLogger.Instance, Seed = 1 })
     {
         this.folder = folder;
-        var blocks =
-            from row in Gun.Index()
-            from item in row.Item.Index()
-            where item.Item != ' '
-            select new GunBlock(new(item.Index - row.Item.Length / 2, 1, Gun.Length / 2 - row.Index), item.Item - '0');
         Set(
         [
-            ("LaunchedBefore", "True"), ("ClaimedPrizeBefore", "True"), ("HasShared", "True"), ("PlayerName", "Veteran"),
-            ("Currency", "1000"), ("Seeds", "9"), ("Difficulty", "1"),
-            ("SlotName0", "Goldie"), ("SlotData0", GunData.Write(blocks)), ("SlotSet0", "5"), ("SlotGrid0", "4"),
+            (Keys.LaunchedBefore, "True"), (Keys.ClaimedPrizeBefore, "True"), (Keys.AskedForRating, "True"),
+            (Keys.PlayerName, "Veteran"), (Keys.Gold, "1000"), (Keys.Seeds, "9"), (Keys.Difficulty, "1"),
+            (Keys.SlotName(0), "Goldie"), (Keys.SlotData(0), GunDrawing.Data(Gun, middleRow: Gun.Length / 2)),
+            (Keys.SlotSet(0), "5"), (Keys.SlotGrid(0), "4"),
         ]);
     }
 
     /// <summary>Runs during the game's own frames, and not while the driver looks for its next target.</summary>
     public Stopwatch GameWatch { get; } = new();
 
-    public bool IsInMatch => Game.Exists && Menus.GameMode != 0 && Guns.AllowFireReload && !Menus.GameEnded;
-
-    /// <summary>From the main menu to the end of the countdown.</summary>
-    public void StartPractice(int level)
-    {
-        Press("MainUse", "SavesBox0", "PlayPlay", $"Modes{level - 1}", "MatchPractice");
-        Until(() => IsInMatch);
-    }
+    public bool IsInMatch => Game.Exists && Menus.GameMode != Menus.MainRoom && Guns.AllowFireReload && !Menus.GameEnded;
 
     /// <summary>From the result screen to the main menu.</summary>
     public void LeaveResult()

@@ -20,7 +20,7 @@ internal sealed class WatchedVeteran : Veteran
 
     public WatchedVeteran()
     {
-        window = new("Boltwright", Session.Screen.Width, Session.Screen.Height);
+        window = new(Session.Screen.Width, Session.Screen.Height);
         Renderer = new(window, World);
         bare = new(window);
     }

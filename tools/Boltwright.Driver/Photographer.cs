@@ -15,7 +15,7 @@ internal sealed class Photographer : IDisposable
 
         // SDL would otherwise turn Ctrl+C into an event that nobody here reads.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        window = new("Boltwright", world.Platform.Screen.Width, world.Platform.Screen.Height, isVisible: false);
+        window = new(world.Platform.Screen.Width, world.Platform.Screen.Height, isVisible: false);
         renderer = new(window, world);
     }
 

@@ -1,8 +1,8 @@
-using Boltwright.Protocol;
+using Boltwright.Content;
 
 namespace Boltwright.StarterRecorder;
 
-/// <summary>A starter opponent. Its gun is drawn from the side, muzzle to the left, each digit an item type.</summary>
+/// <summary>A starter opponent. Its gun is a <see cref="GunDrawing"/>.</summary>
 internal sealed record Bot(string Name, int Set, int Grid, string Drawing)
 {
     public static readonly Bot[] All =
@@ -37,12 +37,7 @@ internal sealed record Bot(string Name, int Set, int Grid, string Drawing)
         get
         {
             var rows = Drawing.Split('\n');
-            return GunData.Write(
-                from row in rows.Index()
-                from cell in row.Item.Index()
-                where char.IsDigit(cell.Item)
-                let position = new GridPosition(cell.Index - row.Item.Length / 2, 1, rows.Length - 2 - row.Index)
-                select new GunBlock(position, cell.Item - '0'));
+            return GunDrawing.Data(rows, middleRow: rows.Length - 2);
         }
     }
 }

@@ -40,7 +40,8 @@ internal static class Program
             (Keys.SlotSet(0), Invariant.Text(bot.Set)), (Keys.SlotGrid(0), Invariant.Text(bot.Grid)),
         ]);
         driver.Menu();
-        driver.Press("MainUse", "SavesBox0", "PlayPlay", "Modes" + Invariant.Text(level - 1), "MatchPractice");
+        driver.OpenMatchMenu(level);
+        driver.Press("MatchPractice");
         driver.Autoplay();
 
         Console.Error.WriteLine($"Level {level}, {bot.Name}: {driver.Game.ScoreYou} points");

@@ -79,10 +79,9 @@ internal sealed class Texels(Texture texture)
 
     public Vector4 At(Vector2 point)
     {
-        var i = 4 * (Index(point.Y, texture.Height) * texture.Width + Index(point.X, texture.Width));
+        var i = Texture.BytesPerPixel * (Index(point.Y, texture.Height) * texture.Width + Index(point.X, texture.Width));
         return new Vector4(bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) / 255;
     }
 
-    private int Index(float place, int count) =>
-        Math.Clamp((int)((texture.Repeats ? place - MathF.Floor(place) : place) * count), 0, count - 1);
+    private static int Index(float place, int count) => Math.Clamp((int)(place * count), 0, count - 1);
 }

@@ -1,3 +1,4 @@
+using Boltwright.Gameplay;
 using static SDL.SDL3;
 
 namespace Boltwright.Desktop;
@@ -5,7 +6,7 @@ namespace Boltwright.Desktop;
 /// <summary>The desktop's language, by the English name that the game knows it by.</summary>
 internal static class SystemLanguage
 {
-    public const string Default = "English";
+    public const string Default = Settings.English;
 
     public static unsafe string Read()
     {

@@ -18,7 +18,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="DisplayException">The machine cannot show the game.</exception>
-    public GlWindow(string title, int width, int height, bool isVisible = true, bool isFullscreen = false)
+    public GlWindow(int width, int height, bool isVisible = true, bool isFullscreen = false)
     {
         (Width, Height, IsVisible) = (width, height, isVisible);
 
@@ -40,7 +40,7 @@ public sealed unsafe class GlWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | (isVisible ? 0 : SDL_WindowFlags.SDL_WINDOW_HIDDEN)
             | (isFullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        Handle = SDL_CreateWindow(title, width, height, flags);
+        Handle = SDL_CreateWindow("Boltwright", width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure(NoOpenGl);

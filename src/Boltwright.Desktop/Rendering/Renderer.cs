@@ -16,8 +16,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly ScenePass scene;
     private readonly OverlayPass overlay;
-    private Surface? offscreen;
-    private Surface? multisampled;
+    private RenderTarget? offscreen;
+    private RenderTarget? multisampled;
     private int preparedScene;
 
     public Renderer(GlWindow window, World world)
@@ -69,7 +69,7 @@ public sealed class Renderer : IDisposable
         textures.Dispose();
     }
 
-    private Surface DrawOffscreen()
+    private RenderTarget DrawOffscreen()
     {
         offscreen ??= new(window.Gl, window.Width, window.Height, samples: 0);
         if (!window.IsSoftware)

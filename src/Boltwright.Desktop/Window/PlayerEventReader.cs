@@ -6,8 +6,11 @@ namespace Boltwright.Desktop;
 /// <summary>Puts the window's input events into the words of the <see cref="Controls"/>.</summary>
 internal sealed unsafe class PlayerEventReader(GlWindow window)
 {
+    private const int MostFingers = 10;
+    private const int FirstFinger = PlayerEvent.Mouse + 1;
+
     /// <summary>The real fingers that are down, each in the slot that gives it a small number.</summary>
-    private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
+    private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[MostFingers];
 
     /// <summary>None for an event that means nothing to the game.</summary>
     public PlayerEvent? Read(in SDL_Event next) => next.Type switch
@@ -76,6 +79,6 @@ internal sealed unsafe class PlayerEventReader(GlWindow window)
         fingers[slot] = action is PlayerAction.Press or PlayerAction.Move ? touch.fingerID : null;
         int width, height;
         SDL_GetWindowSize(window.Handle, &width, &height);
-        return new(action, window.ToScreen(new(touch.x * width, touch.y * height))) { Finger = slot + 1 };
+        return new(action, window.ToScreen(new(touch.x * width, touch.y * height))) { Finger = FirstFinger + slot };
     }
 }

@@ -6,6 +6,11 @@ namespace Boltwright.Engine;
 /// </summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> paint)
 {
+    /// <summary>Red, green, blue and alpha, in this order.</summary>
+    public const int BytesPerPixel = 4;
+
+    public const int AlphaByte = 3;
+
     public string Name { get; } = name;
 
     public int Width { get; } = width;
@@ -14,9 +19,6 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> pai
 
     /// <summary>Shows its texels as crisp squares when enlarged.</summary>
     public bool IsPixelated { get; init; }
-
-    /// <summary>Tiles outside 0..1 instead of stretching its border.</summary>
-    public bool Repeats { get; init; }
 
     /// <summary>Like <see cref="Paint"/>, at any width and height. None for a picture that only exists at its own size.</summary>
     public Func<int, int, byte[]>? PaintAtSize { get; init; }
@@ -30,11 +32,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> pai
 
         byte[] PaintTexels()
         {
-            var pixels = new byte[width * height * 4];
+            var pixels = new byte[width * height * BytesPerPixel];
             for (var i = 0; i < width * height; i++)
             {
                 var (r, g, b, a) = texel(i % width, i / width);
-                (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2], pixels[i * 4 + 3]) = (Byte(r), Byte(g), Byte(b), Byte(a));
+                var pixel = pixels.AsSpan(i * BytesPerPixel);
+                (pixel[0], pixel[1], pixel[2], pixel[AlphaByte]) = (Byte(r), Byte(g), Byte(b), Byte(a));
             }
 
             return pixels;

@@ -12,7 +12,7 @@ internal sealed class BoardScripts(PlayerStore players, BoardStore boards)
         fields.ExpectCheckValue(CheckValues.ScorePost(escapedName, GameScripts.SystemName, board, score));
 
         boards.Post(Invariant.Text(board), players.Identify(device, UrlText.Unescape(escapedName)), score);
-        return "1";
+        return GameScripts.Done;
     }
 
     public string Page(ScriptFields fields)

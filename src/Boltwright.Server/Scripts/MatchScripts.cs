@@ -6,6 +6,7 @@ internal sealed class MatchScripts(PlayerStore players, MatchStore matches, Star
     private const int Search = 0;
     private const int RematchesPerReply = 5;
     private const int GridReach = 10;
+    private const int CommasInShot = 3;
     private const float LongestInterval = 3600;
 
     // A replay skips the first record, so this one stands in front of the real first shot.
@@ -37,7 +38,7 @@ internal sealed class MatchScripts(PlayerStore players, MatchStore matches, Star
         var shots = fields.Text("MatchAction", text => MatchActionText.Split(text).All(IsShot));
 
         matches.Add(players.Identify(device, name), level, seed, gun, set, shots);
-        return "1";
+        return GameScripts.Done;
     }
 
     private static (string Device, int Level, int Set) ReadCommonFields(ScriptFields fields)
@@ -66,7 +67,8 @@ internal sealed class MatchScripts(PlayerStore players, MatchStore matches, Star
         position is { X: >= -GridReach and <= GridReach, Y: >= -GridReach and <= GridReach, Z: >= -GridReach and <= GridReach };
 
     private static bool IsShot(string record) =>
-        record.All(character => char.IsAsciiDigit(character) || character is '.' or '-' or ',') && record.AsSpan().Count(',') == 3
+        record.All(character => char.IsAsciiDigit(character) || character is '.' or '-' or ',')
+        && record.AsSpan().Count(',') == CommasInShot
         && ShotRecord.TryParse(record, out var shot) && shot.Interval is >= 0 and <= LongestInterval
         && AimPoint.TryParse(shot.Aim, out _);
 }

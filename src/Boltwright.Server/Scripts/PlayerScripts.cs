@@ -26,7 +26,7 @@ internal sealed class PlayerScripts(PlayerStore players, TimeProvider clock)
     public string ServerTime(string? device)
     {
         ScriptFields.Require(Credentials.IsDevice(device), "query");
-        return GameScripts.Reply("1", UnixTime.Write(clock.GetUtcNow()));
+        return GameScripts.Reply(GameScripts.Done, UnixTime.Write(clock.GetUtcNow()));
     }
 
     public string AddFriend(ScriptFields fields)
@@ -43,6 +43,6 @@ internal sealed class PlayerScripts(PlayerStore players, TimeProvider clock)
         var device = fields.Device("tag");
         fields.ExpectCheckValue(CheckValues.PrizeClaim(UrlText.Escape(device)));
 
-        return players.TryClaimPrize(players.Identify(device)) ? "1" : "0";
+        return players.TryClaimPrize(players.Identify(device)) ? GameScripts.Done : GameScripts.NotDone;
     }
 }

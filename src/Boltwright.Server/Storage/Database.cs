@@ -22,7 +22,7 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            connection.Execute(EmbeddedText.Read("Schema.sql"));
+            connection.Execute(ShippedFiles.Read("Schema.sql"));
             return new Database(connection);
         }
         catch

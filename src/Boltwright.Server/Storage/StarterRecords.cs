@@ -8,7 +8,7 @@ internal sealed class StarterRecords(string text)
 {
     private readonly Lazy<MatchString[]> records = new(() => Read(text));
 
-    public static StarterRecords Shipped { get; } = new(EmbeddedText.Read("StarterRecords.txt"));
+    public static StarterRecords Shipped { get; } = new(ShippedFiles.Read("StarterRecords.txt"));
 
     public IReadOnlyList<MatchString> All => records.Value;
 

@@ -17,7 +17,7 @@ public sealed class RendererTests : IDisposable
     private static readonly Color Blue = new(0, 0, 1);
 
     private readonly BareWorld bare = new(Side, Side);
-    private readonly GlWindow window = new("Test", Side, Side, isVisible: false);
+    private readonly GlWindow window = new(Side, Side, isVisible: false);
     private readonly Renderer renderer;
 
     public RendererTests()

@@ -4,9 +4,9 @@ namespace Boltwright.Tests;
 
 public sealed class TaskTests : BareWorldTests
 {
-    private readonly Host host;
+    private readonly TaskOwner host;
 
-    public TaskTests() => host = World.Create("Host").Add(new Host());
+    public TaskTests() => host = World.Create("Host").Add(new TaskOwner());
 
     [Fact]
     public void The_first_step_runs_at_once_and_the_rest_in_starting_order()
@@ -47,7 +47,7 @@ public sealed class TaskTests : BareWorldTests
     [Fact]
     public void Stopping_by_name_spares_other_names_and_owners_and_frees_every_waiter()
     {
-        var other = World.Create("Other").Add(new Host());
+        var other = World.Create("Other").Add(new TaskOwner());
         var stopped = host.Start("Name", Count("stopped", 9));
         host.Start("Name", Count("twin", 9));
         host.Start("Else", Count("else", 2));
@@ -115,5 +115,5 @@ public sealed class TaskTests : BareWorldTests
         Bare.Note(afterwards);
     }
 
-    private sealed class Host : Behaviour;
+    private sealed class TaskOwner : Behaviour;
 }

@@ -12,7 +12,8 @@ internal sealed partial class Monkey
     private const float SecondsBetweenEscapes = 150;
     private const float EscapeLimit = 240;
 
-    private static readonly string[] Texts = ["", "abc", "Rusty Nail", "a`b\nc", "<b>x</b>", "Ёж 日本語 😀", ",,,,~~_~~_~~", "ABC123", new('W', 99)];
+    private static readonly string[] Texts =
+        ["", "abc", "Rusty Nail", "a`b\nc", "<b>x</b>", "Ёж 日本語 😀", ",,,,~~_~~_~~", "ABC123", new('W', 99)];
 
     private readonly Journey game;
     private readonly RandomSource random;
@@ -84,7 +85,8 @@ internal sealed partial class Monkey
         Seen.UnionWith(Menus.GUI?.Children.Where(screen => screen.IsActive).Select(screen => screen.Name) ?? []);
     }
 
-    private Vector2 Anywhere() => new(random.Between(0, game.Session.Screen.Width), random.Between(0, game.Session.Screen.Height));
+    private Vector2 Anywhere() =>
+        new(random.Between(0, game.Session.Screen.Width), random.Between(0, game.Session.Screen.Height));
 
     /// <summary>Whatever a tap can reach now, each with a point at which it can.</summary>
     private (string Name, Vector2 Point)[] Buttons()
@@ -124,7 +126,8 @@ internal sealed partial class Monkey
     private void UseMouseAndKeys()
     {
         var (controls, point) = (game.Session.Controls, Anywhere());
-        var action = random.Pick([PlayerAction.Move, PlayerAction.Key, PlayerAction.Wheel, PlayerAction.RightClick, PlayerAction.Press]);
+        var action = random.Pick(
+            [PlayerAction.Move, PlayerAction.Key, PlayerAction.Wheel, PlayerAction.RightClick, PlayerAction.Press]);
         var motion = new Vector2(random.Between(-150, 150), random.Between(-60, 60));
         controls.Post(new(action, point) { Motion = motion, Key = random.Pick(Enum.GetValues<Key>()) });
         controls.Post(new(PlayerAction.Release, point));
@@ -205,7 +208,8 @@ internal sealed partial class Monkey
         var deadline = seconds + EscapeLimit;
         while (!IsAtMainMenu())
         {
-            Assert.True(seconds < deadline, $"No way out. On offer: {string.Join(", ", Buttons().Select(button => button.Name))}.");
+            Assert.True(
+                seconds < deadline, $"No way out. On offer: {string.Join(", ", Buttons().Select(button => button.Name))}.");
             if (Menus.IsTutorial && !game.World.Input.IsTakenByOverlay)
                 FollowTutorial();
             else if (Buttons(WayOut()) is [_, ..] ways)
@@ -218,7 +222,9 @@ internal sealed partial class Monkey
 
     private bool IsAtMainMenu() => !Menus.IsTutorial && !Menus.IsFading && Buttons().Any(button => button.Name == "MainBuild");
 
-    /// <summary>A paid play at the chance cube only ends with a hit, and a click on the scene gives the mouse back its aim.</summary>
+    /// <summary>
+    /// A paid play at the chance cube only ends with a hit, and a click on the scene gives the mouse back its aim.
+    /// </summary>
     private void Improvise()
     {
         if (game.Session.Controls is { Activity: Activity.Shooting, IsPointerCaptured: false })

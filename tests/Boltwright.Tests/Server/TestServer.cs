@@ -1,4 +1,5 @@
 using System.Net;
+using Boltwright.Driver;
 using Boltwright.Protocol;
 using Boltwright.Server;
 using Dapper;
@@ -54,11 +55,12 @@ internal sealed record ScriptCall(string Script, bool IsPost, params (string Nam
 /// <summary>The real server on a loopback port, with a data folder and a clock of its own.</summary>
 internal sealed class TestServer : IDisposable
 {
+    private readonly TemporaryFolder folder = new();
     private GameServer server;
 
     public TestServer(Func<GameServerOptions, GameServerOptions>? adjust = null)
     {
-        var options = new GameServerOptions(Directory.CreateTempSubdirectory("boltwright-server-").FullName) { Clock = Clock };
+        var options = new GameServerOptions(folder.Path) { Clock = Clock };
         options = adjust?.Invoke(options) ?? options;
         server = GameServer.Start(options);
         Address = server.Address;
@@ -103,6 +105,6 @@ internal sealed class TestServer : IDisposable
     {
         Http.Dispose();
         Stop();
-        Directory.Delete(Options.DataFolder, recursive: true);
+        folder.Dispose();
     }
 }

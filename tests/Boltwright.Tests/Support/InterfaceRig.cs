@@ -7,8 +7,7 @@ namespace Boltwright.Tests;
 /// <summary>The interface controller alone, on a scene that a test makes up, with a diary of the messages it sends.</summary>
 internal sealed class InterfaceRig : IDisposable
 {
-    /// <summary>A power of two, so that sums of frame times are exact.</summary>
-    public const float FrameSeconds = 1 / 64f;
+    private const float FrameSeconds = BareWorld.FrameSeconds;
 
     private static readonly string[] Messages =
         [nameof(Menus.ButtonWasPressed), Hooks.ButtonWasUntouched, Hooks.InputFieldChanged, Hooks.SliderChanged];

@@ -94,17 +94,6 @@ internal class Journey : GameDriver
         Press("InventoryBack", "SaveOrTrashSave", "SaveGunSubmit", "TickerImage", "StorePrize", "Popup1", "StoreBack");
     }
 
-    /// <summary>From the main menu to the play menu, with the gun of slot 0.</summary>
-    public void OpenPlayMenu() => Press("MainUse", "SavesBox0");
-
-    /// <summary>From the main menu to the end of the countdown.</summary>
-    public void StartPractice(int level = 1)
-    {
-        OpenPlayMenu();
-        Press("PlayPlay", $"Modes{level - 1}", "MatchPractice");
-        Until("Ammo");
-    }
-
     /// <summary>From the main menu, with <see cref="GoldGun"/>, to the press that leaves the result screen.</summary>
     public void WinPracticeAndLeave()
     {

@@ -12,12 +12,6 @@ internal static class OnlineJourney
 
     public static JourneyOptions On(Uri server) => new() { SkipsSplash = false, Launch = new LaunchOptions { Server = server } };
 
-    public static void OpenMatchMenu(this Journey player, int level)
-    {
-        player.OpenPlayMenu();
-        player.Press("PlayPlay", $"Modes{level - 1}");
-    }
-
     public static void StartQuickMatch(this Journey player, int level)
     {
         player.OpenMatchMenu(level);

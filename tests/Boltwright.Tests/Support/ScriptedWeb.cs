@@ -2,8 +2,8 @@ using Boltwright.Engine;
 
 namespace Boltwright.Tests;
 
-/// <summary>A request that the game made. A GET has no form.</summary>
-internal sealed record WebCall(string Url, IReadOnlyList<KeyValuePair<string, string>>? Form, WebRequest Request);
+/// <summary>A request that the game made.</summary>
+internal sealed record WebCall(string Url, WebRequest Request);
 
 /// <summary>A web that a test answers. A request for which there is no rule fails at once.</summary>
 internal sealed class ScriptedWeb : IWeb
@@ -20,9 +20,9 @@ internal sealed class ScriptedWeb : IWeb
 
     public WebCall[] CallsTo(string urlPart) => [.. Calls.Where(call => call.Url.Contains(urlPart))];
 
-    public WebRequest Get(string url) => Take(url, null);
+    public WebRequest Get(string url) => Take(url);
 
-    public WebRequest Post(string url, IReadOnlyList<KeyValuePair<string, string>> form) => Take(url, form);
+    public WebRequest Post(string url, IReadOnlyList<KeyValuePair<string, string>> form) => Take(url);
 
     private ScriptedWeb On(string urlPart, Action<WebRequest> answer)
     {
@@ -30,10 +30,10 @@ internal sealed class ScriptedWeb : IWeb
         return this;
     }
 
-    private WebRequest Take(string url, IReadOnlyList<KeyValuePair<string, string>>? form)
+    private WebRequest Take(string url)
     {
         var request = new WebRequest();
-        Calls.Add(new(url, form, request));
+        Calls.Add(new(url, request));
         if (rules.FindLast(rule => url.Contains(rule.UrlPart)).Answer is { } answer)
             answer(request);
         else

@@ -135,7 +135,7 @@ internal sealed unsafe class WindowJourney : Journey
     private void OpenWindow()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        window = new("Boltwright", Size.Width, Size.Height);
+        window = new(Size.Width, Size.Height);
         loop = new(window, Session, speakers);
 
         // This display has no window manager to place the window and give it the keyboard.

@@ -2,7 +2,7 @@ using Boltwright.Engine;
 
 namespace Boltwright.Content;
 
-/// <summary>A finished gun for show, drawn from the side with one item type to a character.</summary>
+/// <summary>A finished gun for show, as a <see cref="GunDrawing"/>.</summary>
 internal sealed record SampleGun(int Set, params string[] Rows)
 {
     public static readonly SampleGun Pistol = new(0,
@@ -38,10 +38,9 @@ internal sealed record SampleGun(int Set, params string[] Rows)
 
     /// <summary>Each block's cell on a grid, around the origin.</summary>
     public IEnumerable<(Vector3 Cell, int Type)> Blocks =>
-        from row in Rows.Index()
-        from item in row.Item.Index()
-        where item.Item != ' '
-        select (new Vector3(item.Index - (row.Item.Length - 1) / 2f, 0, (Rows.Length - 1) / 2f - row.Index), item.Item - '0');
+        from block in GunDrawing.Blocks(Rows)
+        let middle = new Vector2(Rows[block.Row].Length - 1, Rows.Length - 1) / 2
+        select (new Vector3(block.Column - middle.X, 0, middle.Y - block.Row), block.Type);
 
     /// <summary>The gun on its side, as it lies on a grid.</summary>
     public SceneObject Model()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Boltwright.Engine;
 
 namespace Boltwright.Desktop;
 
@@ -33,12 +34,14 @@ internal readonly record struct Fold(int Left, int Removed, int Right)
         if (Removed == 0)
             return pixels;
 
-        var (whole, kept) = (4 * (Left + Removed + Right), 4 * (Left + Right));
+        var (leftBytes, rightBytes) = (Texture.BytesPerPixel * Left, Texture.BytesPerPixel * Right);
+        var kept = leftBytes + rightBytes;
+        var whole = kept + Texture.BytesPerPixel * Removed;
         var folded = new byte[pixels.Length / whole * kept];
         for (var row = 0; row < pixels.Length / whole; row++)
         {
-            Array.Copy(pixels, row * whole, folded, row * kept, 4 * Left);
-            Array.Copy(pixels, (row + 1) * whole - 4 * Right, folded, (row + 1) * kept - 4 * Right, 4 * Right);
+            Array.Copy(pixels, row * whole, folded, row * kept, leftBytes);
+            Array.Copy(pixels, (row + 1) * whole - rightBytes, folded, (row + 1) * kept - rightBytes, rightBytes);
         }
 
         return folded;

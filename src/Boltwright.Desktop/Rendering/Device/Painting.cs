@@ -65,7 +65,7 @@ internal sealed record Painting(byte[] Pixels, Fold Fold, int Height, float Scal
         {
             for (var column = first; column < end; column++)
             {
-                if (Pixels[4 * (row * Width + column) + 3] != byte.MaxValue)
+                if (Pixels[Texture.BytesPerPixel * (row * Width + column) + Texture.AlphaByte] != byte.MaxValue)
                     return false;
             }
         }

@@ -95,8 +95,8 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
         var betweenLevels = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         Set(GLEnum.TextureMinFilter, hasLevels ? betweenLevels : GLEnum.Linear);
         Set(GLEnum.TextureMagFilter, texture.IsPixelated ? GLEnum.Nearest : GLEnum.Linear);
-        Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, SharperLevels);
         if (hasAnisotropy && world.UseAnisotropicFiltering && !texture.IsPixelated)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);

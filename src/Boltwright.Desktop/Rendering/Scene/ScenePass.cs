@@ -15,9 +15,9 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
     private readonly List<SightBlocker> blockers = [];
     private readonly List<Component> drawables = new(UsualItemCount);
     private readonly List<Item> items = new(UsualItemCount);
-    private readonly List<(Stage Stage, uint Group, float Distance, int Item)> order = new(UsualItemCount);
+    private readonly List<(DrawPhase Phase, uint Group, float Distance, int Item)> order = new(UsualItemCount);
 
-    private enum Stage
+    private enum DrawPhase
     {
         SmallSolids,
         LargeSolids,
@@ -118,7 +118,7 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
     {
         if (drawable is not MeshRenderer { Mesh: var mesh, Material: var material })
         {
-            order.Add((Stage.Blended, 0, -Vector3.Distance(drawable.Owner.Position, view.Eye), items.Count));
+            order.Add((DrawPhase.Blended, 0, -Vector3.Distance(drawable.Owner.Position, view.Eye), items.Count));
             items.Add(new(drawable, default));
             return;
         }
@@ -139,11 +139,11 @@ internal sealed class ScenePass(World world, Painter painter, TextureStore textu
         // By the far side, so that the ground and the sky, which surround the eye, count as behind what stands in them.
         var farSide = (Vector3.Abs(bounds.Centre - view.Eye) + bounds.Reach).Length();
         if (material.Blending != Blending.Opaque)
-            order.Add((Stage.Blended, 0, -farSide, items.Count));
+            order.Add((DrawPhase.Blended, 0, -farSide, items.Count));
         else if (Painter.Gathers(mesh) && bounds.Reach.Length() < farSide / 2)
-            order.Add((Stage.SmallSolids, brush.Texture, farSide, items.Count));
+            order.Add((DrawPhase.SmallSolids, brush.Texture, farSide, items.Count));
         else
-            order.Add((Stage.LargeSolids, 0, farSide, items.Count));
+            order.Add((DrawPhase.LargeSolids, 0, farSide, items.Count));
         items.Add(new(drawable, brush));
     }
 

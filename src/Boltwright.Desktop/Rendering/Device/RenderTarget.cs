@@ -1,10 +1,11 @@
 using Boltwright.Engine;
 using Silk.NET.OpenGL;
+using Texture = Boltwright.Engine.Texture;
 
 namespace Boltwright.Desktop;
 
 /// <summary>A picture with a depth buffer to draw into, apart from the window's own.</summary>
-internal sealed class Surface : IDisposable
+internal sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
     private readonly int width;
@@ -12,7 +13,7 @@ internal sealed class Surface : IDisposable
     private readonly uint framebuffer;
     private readonly uint[] buffers;
 
-    public Surface(GL gl, int width, int height, uint samples)
+    public RenderTarget(GL gl, int width, int height, uint samples)
     {
         (this.gl, this.width, this.height) = (gl, width, height);
         framebuffer = gl.GenFramebuffer();
@@ -26,7 +27,7 @@ internal sealed class Surface : IDisposable
 
     public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
 
-    public void CopyTo(Surface other)
+    public void CopyTo(RenderTarget other)
     {
         other.Bind();
         Blit(new(0, 0, width, height));
@@ -44,13 +45,13 @@ internal sealed class Surface : IDisposable
     /// <summary>Opaque RGBA bytes, top row first.</summary>
     public byte[] Read()
     {
-        var stride = width * 4;
+        var stride = width * Texture.BytesPerPixel;
         var pixels = new byte[stride * height];
         Bind();
         for (var row = 0; row < height; row++)
             gl.ReadPixels(
                 0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * stride));
-        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        for (var alpha = Texture.AlphaByte; alpha < pixels.Length; alpha += Texture.BytesPerPixel)
             pixels[alpha] = byte.MaxValue;
         return pixels;
     }
