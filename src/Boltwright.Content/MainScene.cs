@@ -27,6 +27,13 @@ public static class MainScene
         progress.Report(0.75f);
         menus.Colors = MainInterface.Colors;
         roots.Add(MainInterface.Build());
-        return new(roots, Outdoors.Atmosphere());
+        return new(roots, Outdoors.Atmosphere()) { Reserve = ShownInMatches(game, guns) };
+    }
+
+    private static Reserve ShownInMatches(Game game, Guns guns)
+    {
+        SceneObject[] models = [guns.Bullet, guns.BulletDecal, guns.Spark, game.MuzzleFlash, game.BlockShadow];
+        var parts = models.SelectMany(model => model.Descendants().Prepend(model)).Select(part => part.Renderer?.Mesh);
+        return new([.. parts.OfType<Mesh>()], [.. game.TargetMats.Append(game.PrizeMats).SelectMany(stages => stages.Materials)]);
     }
 }

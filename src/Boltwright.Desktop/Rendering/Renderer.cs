@@ -86,8 +86,8 @@ public sealed class Renderer : IDisposable
     {
         preparedScene = world.ScenesLoaded;
         textures.BeginScene();
-        foreach (var renderer in world.Objects().Select(owner => owner.Renderer).OfType<MeshRenderer>())
-            painter.Prepare(renderer.Mesh);
+        foreach (var mesh in world.Objects().Select(owner => owner.Renderer?.Mesh).OfType<Mesh>().Concat(world.Reserve.Meshes))
+            painter.Prepare(mesh);
     }
 
     private void DrawPasses()

@@ -43,6 +43,8 @@ public sealed class World : IDisposable
     /// <summary>The program's scenes, by index.</summary>
     public IList<SceneBuilder> Scenes { get; } = [];
 
+    public Reserve Reserve { get; private set; } = new([], []);
+
     /// <summary>Grows by one with each change of scene.</summary>
     public int ScenesLoaded { get; private set; }
 
@@ -191,6 +193,7 @@ public sealed class World : IDisposable
         foreach (var root in roots.Where(root => !root.KeepAcrossScenes).ToArray())
             root.Destroy();
         ScenesLoaded++;
+        Reserve = scene.Reserve;
         Atmosphere = scene.Atmosphere ?? new();
         AddAll([.. scene.Roots]);
     }

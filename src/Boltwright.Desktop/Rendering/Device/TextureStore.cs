@@ -55,11 +55,10 @@ internal sealed class TextureStore(GL gl, bool isSoftware, World world) : IDispo
 
     /// <summary>Each at the largest size that it is shown at. Those on show come first.</summary>
     private static IEnumerable<(Texture, Vector2?)> PicturesOf(World world) =>
-        from owner in world.Objects()
-        from component in owner.Components
-        let use = UseOf(component)
+        from use in world.Objects().OrderBy(owner => !owner.IsActiveInHierarchy).SelectMany(owner => owner.Components)
+            .Select(UseOf)
+            .Concat(world.Reserve.Materials.Select(material => (material.Texture, Shown: (Vector2?)null)))
         where use.Texture is not null
-        orderby !owner.IsActiveInHierarchy
         group use.Shown by use.Texture into sizes
         select (sizes.Key, sizes.MaxBy(shown => Painting.ScaleFor(sizes.Key, shown)));
 
