@@ -32,7 +32,11 @@ public static class MainScene
 
     private static Reserve ShownInMatches(Game game, Guns guns)
     {
-        SceneObject[] models = [guns.Bullet, guns.BulletDecal, guns.Spark, game.MuzzleFlash, game.BlockShadow];
+        SceneObject[] models =
+        [
+            guns.Bullet, guns.BulletDecal, guns.Spark, game.MuzzleFlash, game.BlockShadow,
+            .. game.BlockSets.SelectMany(set => set.Blocks),
+        ];
         var parts = models.SelectMany(model => model.Descendants().Prepend(model)).Select(part => part.Renderer?.Mesh);
         return new([.. parts.OfType<Mesh>()], [.. game.TargetMats.Append(game.PrizeMats).SelectMany(stages => stages.Materials)]);
     }

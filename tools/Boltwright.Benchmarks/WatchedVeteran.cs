@@ -27,7 +27,7 @@ internal sealed class WatchedVeteran : Veteran
 
     public Renderer Renderer { get; }
 
-    /// <summary>Outside a measurement, only one frame in this many is drawn.</summary>
+    /// <summary>Outside a measurement, only one frame in this many is drawn, and each one in which a menu is touched.</summary>
     public int FramesPerPicture { get; init; } = 1;
 
     /// <summary>The bare frames are drawn in between, so that whatever else the machine is doing weighs on both alike.</summary>
@@ -45,7 +45,7 @@ internal sealed class WatchedVeteran : Veteran
         if (costs is null || !isWanted())
         {
             base.RunFrame();
-            if (World.Time.Frame % FramesPerPicture == 0)
+            if (World.Time.Frame % FramesPerPicture == 0 || (World.Input.Touches.Count > 0 && !IsInMatch))
                 Show();
             return;
         }
