@@ -40,8 +40,8 @@ internal sealed unsafe class X11ClickFilter : IDisposable
         if (click->Device != click->Source)
             return click->Time > *(nuint*)lastHeard;
 
-        // SDL listens to the mouse itself only while the pointer is in the window.
-        *(nuint*)lastHeard = SDL_GetMouseFocus() is null ? 0 : click->Time;
+        // SDL listens to the mouse itself only while the window has both the pointer and the focus.
+        *(nuint*)lastHeard = SDL_GetMouseFocus() is null || SDL_GetKeyboardFocus() is null ? 0 : click->Time;
         return true;
     }
 
