@@ -9,7 +9,8 @@ internal static class ShootingRooms
     /// <summary>Gives the camera its lenses and the gun its light and its effects.</summary>
     public static void SetUpCamera(SceneObject camera, Game game, Guns guns)
     {
-        camera.Add(new Camera { Background = Tints.Haze, Layers = LayerMask.Everything.Without(Layers.HeldGun), Far = 700 });
+        var scenery = LayerMask.Everything.Without(Layers.HeldGun);
+        camera.Add(new Camera { Background = CountryPaints.Haze, Layers = scenery, Far = 700 });
         game.CameraGuns = new SceneObject("CameraGuns", camera)
             .With(new GunFraming(game, guns))
             .Add(new Camera { Order = 1, Layers = LayerMask.Of(Layers.HeldGun), Far = 20 });

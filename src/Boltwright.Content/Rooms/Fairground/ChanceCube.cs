@@ -95,7 +95,7 @@ internal static class ChanceCube
         {
             var place = FlatShapes.Around((float)i / pieces) * (mesh.Between(1.3f, 1.75f) + 0.3f * ring);
             using (mesh.At(place, new Vector3(mesh.Between(-40, 40), mesh.Between(-40, 40), mesh.Between(0, 360))))
-                mesh.Star(default, mesh.Between(0.06f, 0.13f), Tints.Festive[(i + ring) % Tints.Festive.Length]);
+                mesh.Star(default, mesh.Between(0.06f, 0.13f), CountryPaints.Festive[(i + ring) % CountryPaints.Festive.Length]);
         }
 
         return mesh.Build();

@@ -43,7 +43,7 @@ internal static class Stage
         using (booth.On(RingCentre.X, 0))
         {
             var (centre, size) = (new Vector3(0, Floor / 2, -13.4f), new Vector3(2 * HalfWidth + 0.8f, Floor, 5.2f));
-            mesh.Planks(centre, size, Tints.Timber, count: 9);
+            mesh.Planks(centre, size, CountryPaints.Timber, count: 9);
             booth.Collider(centre, size);
             Tent(booth);
             foreach (var side in (float[])[-1, 1])
@@ -126,7 +126,7 @@ internal static class Stage
         var head = foot + Vector3.UnitY * 0.62f;
         var aim = Vector3.Normalize(new(-foot.X, 2.6f, -0.9f));
         mesh.Cone(foot, foot + Vector3.UnitY * 0.14f, 0.36f, 0.28f, Palette.Panel, sides: 8);
-        mesh.Cylinder(foot, head, 0.06f, Tints.Stone, sides: 5);
+        mesh.Cylinder(foot, head, 0.06f, CountryPaints.Stone, sides: 5);
         mesh.Cone(head - aim * 0.25f, head + aim * 0.35f, 0.18f, 0.33f, Palette.Panel);
         mesh.Glows = true;
         mesh.Cylinder(head + aim * 0.35f, head + aim * 0.37f, 0.28f, Palette.Cream);
@@ -184,7 +184,7 @@ internal static class Stage
         {
             using var at = yard.On(x, z, 20);
             yard.Crate();
-            foreach (var (i, color) in Tints.Festive.Index())
+            foreach (var (i, color) in CountryPaints.Festive.Index())
             {
                 var balloon = new Vector3(float.SinPi(i * 0.8f) * 0.9f, 4.6f + i * 0.45f, float.CosPi(i * 0.8f) * 0.7f);
                 yard.Mesh.Beam(new(0, 1.6f, 0), balloon, 0.025f, 0.025f, Palette.Cream);
@@ -192,7 +192,9 @@ internal static class Stage
             }
         }
 
-        foreach (var (x, z, leaves) in new[] { (-24, -36, Tints.Blossom), (9, -41, Tints.Leaf), (-8, -46, Tints.Leaf) })
+        (int X, int Z, Color Leaves)[] trees =
+            [(-24, -36, CountryPaints.Blossom), (9, -41, CountryPaints.Leaf), (-8, -46, CountryPaints.Leaf)];
+        foreach (var (x, z, leaves) in trees)
         {
             using (yard.On(x, z, x * z))
                 yard.Tree(leaves);

@@ -26,8 +26,8 @@ internal static class Farmyard
                 Bed(garden.Mesh);
         }
 
-        garden.Fence(Tints.Timber, new(18, -20), new(18, -6.5f), new(26.5f, -6.5f));
-        garden.Fence(Tints.Timber, new(31.5f, -6.5f), new(40, -6.5f), new(40, -30), new(18, -30), new(18, -24));
+        garden.Fence(CountryPaints.Timber, new(18, -20), new(18, -6.5f), new(26.5f, -6.5f));
+        garden.Fence(CountryPaints.Timber, new(31.5f, -6.5f), new(40, -6.5f), new(40, -30), new(18, -30), new(18, -24));
         using (garden.On(20, -9, -25))
             Scarecrow(garden);
         using (garden.On(38.2f, -9, 25))
@@ -51,7 +51,7 @@ internal static class Farmyard
             using var at = garden.On(x, z, scale: scale);
             garden.Mesh.Lathe(default, Vector3.UnitY, Palette.Orange, 8, new(0, 0.5f),
                 new(0.35f, 0.8f), new(0.8f, 0.78f), new(1.1f, 0.4f), new(1.05f, 0));
-            garden.Mesh.Box(new(0, 1.2f, 0), new(0.16f, 0.36f, 0.16f), Tints.Needles);
+            garden.Mesh.Box(new(0, 1.2f, 0), new(0.16f, 0.36f, 0.16f), CountryPaints.Needles);
             garden.Shadow(new(0, 0.4f, 0), new(1.1f, 0.8f, 1.1f));
         }
 
@@ -66,16 +66,16 @@ internal static class Farmyard
         for (var i = 0; i < furrows; i++)
         {
             var (left, crest, right) = (Across(i), Across(i + 0.5f), Across(i + 1));
-            mesh.Polygon(Tints.Soil, new(left, top / 2, -side / 2), new(left, top / 2, side / 2),
+            mesh.Polygon(CountryPaints.Soil, new(left, top / 2, -side / 2), new(left, top / 2, side / 2),
                 new(crest, top, side / 2), new(crest, top, -side / 2));
-            mesh.Polygon(Tints.Soil.Shade(1.1f), new(crest, top, -side / 2), new(crest, top, side / 2),
+            mesh.Polygon(CountryPaints.Soil.Shade(1.1f), new(crest, top, -side / 2), new(crest, top, side / 2),
                 new(right, top / 2, side / 2), new(right, top / 2, -side / 2));
         }
 
         for (var edge = 0; edge < 4; edge++)
         {
             using (mesh.At(default, new Vector3(0, 90 * edge, 0)))
-                mesh.Box(new(0.07f, top / 2, side / 2), new(side, top, 0.14f), Tints.Timber, Sides.Bottom);
+                mesh.Box(new(0.07f, top / 2, side / 2), new(side, top, 0.14f), CountryPaints.Timber, Sides.Bottom);
         }
 
         static float Across(float furrow) => side * (furrow / furrows - 0.5f);
@@ -111,14 +111,14 @@ internal static class Farmyard
     private static void Scarecrow(Scenery garden)
     {
         var mesh = garden.Mesh;
-        garden.Solid(new(0, 1.2f, 0), new(0.24f, 2.4f, 0.24f), Tints.Bark);
+        garden.Solid(new(0, 1.2f, 0), new(0.24f, 2.4f, 0.24f), CountryPaints.Bark);
         garden.Solid(new(0, 2.9f, 0), new(1.2f, 1.6f, 0.6f), Palette.Teal, SurfaceTags.Body);
-        garden.Solid(new(0, 4.2f, 0), new(1), Tints.Sand, SurfaceTags.Body);
+        garden.Solid(new(0, 4.2f, 0), new(1), CountryPaints.Sand, SurfaceTags.Body);
         mesh.Box(new(0, 3.4f, 0), new(3, 0.5f, 0.5f), Palette.Teal);
-        mesh.Box(new(0, 3.4f, 0), new(3.7f, 0.3f, 0.3f), Tints.Straw);
+        mesh.Box(new(0, 3.4f, 0), new(3.7f, 0.3f, 0.3f), CountryPaints.Straw);
         mesh.Box(new(0, 3.7f, 0), new(1.06f, 0.2f, 1.06f), Palette.Red);
         mesh.Box(new(0.25f, 2.6f, -0.3f), new(0.36f, 0.36f, 0.04f), Palette.Orange);
-        mesh.Lathe(new(0, 4.65f, 0), Vector3.UnitY, Tints.Straw, 8, new(0, 0),
+        mesh.Lathe(new(0, 4.65f, 0), Vector3.UnitY, CountryPaints.Straw, 8, new(0, 0),
             new(0, 1.15f), new(0.16f, 0.6f), new(0.7f, 0.45f), new(0.72f, 0));
         mesh.Cone(new(0, 4.12f, -0.5f), new(0, 4.08f, -0.95f), 0.1f, 0, Palette.Orange, sides: 4);
         foreach (var x in (float[])[-0.24f, 0.24f])
@@ -146,7 +146,7 @@ internal static class Farmyard
         const float radius = 3, ringHeight = 3, height = rings * ringHeight;
         for (var ring = 0; ring < rings; ring++)
             yard.Mesh.Lathe(new(0, ring * ringHeight, 0), Vector3.UnitY,
-                ring % 2 == 0 ? Palette.Cream : Tints.Sand, sides, new(0, radius), new(ringHeight, radius));
+                ring % 2 == 0 ? Palette.Cream : CountryPaints.Sand, sides, new(0, radius), new(ringHeight, radius));
         yard.Mesh.Lathe(new(0, height, 0), Vector3.UnitY, Palette.Teal, sides, new(0, 0),
             new(0, 3.3f), new(1.5f, 2.6f), new(2.5f, 1.4f), new(2.9f, 0));
         yard.Core(height + 1.5f, 2.6f, SurfaceTags.Metal);
@@ -210,13 +210,13 @@ internal static class Farmyard
         foreach (var (x, z) in new[] { (18, 17), (50, -5), (49, -21), (31, -42) })
         {
             using (orchard.On(x, z, x * z, 0.9f))
-                orchard.Tree(Tints.Leaf, z > -20 ? Palette.Red : Palette.Orange);
+                orchard.Tree(CountryPaints.Leaf, z > -20 ? Palette.Red : Palette.Orange);
         }
 
         foreach (var (x, z) in new[] { (15, -4), (43, -13), (43, -29), (22, -33), (14, 8) })
         {
             using (orchard.On(x, z, x * z))
-                orchard.Bush(Tints.Leaf);
+                orchard.Bush(CountryPaints.Leaf);
         }
 
         return orchard.Build();

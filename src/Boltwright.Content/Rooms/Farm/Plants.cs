@@ -44,7 +44,7 @@ internal static class Plants
     {
         const int petals = 12;
         var mesh = Stalk(height: 15, leafPairs: 3, leafLength: 6);
-        mesh.Box(new(0, 16.5f, 0), new(0.9f, 3, 0.3f), Tints.Leaf);
+        mesh.Box(new(0, 16.5f, 0), new(0.9f, 3, 0.3f), CountryPaints.Leaf);
         foreach (var yaw in (float[])[0, 180])
         {
             using var face = mesh.At(new(0, 21, 0), new Vector3(0, yaw, 0));
@@ -67,7 +67,7 @@ internal static class Plants
     private static MeshBuilder Stalk(float height, int leafPairs, float leafLength)
     {
         var mesh = new MeshBuilder();
-        mesh.Cone(default, new(0, height, 0), 0.7f, 0.45f, Tints.Leaf, sides: 5);
+        mesh.Cone(default, new(0, height, 0), 0.7f, 0.45f, CountryPaints.Leaf, sides: 5);
         for (var leaf = 0; leaf < 2 * leafPairs; leaf++)
         {
             var pair = leaf / 2;
@@ -83,7 +83,7 @@ internal static class Plants
     private static Mesh BuildMound()
     {
         var mesh = new MeshBuilder();
-        mesh.Lathe(default, Vector3.UnitY, Tints.Soil.Shade(0.8f), 7, new(-1, 4), new(0.6f, 2), new(0.8f, 0));
+        mesh.Lathe(default, Vector3.UnitY, CountryPaints.Soil.Shade(0.8f), 7, new(-1, 4), new(0.6f, 2), new(0.8f, 0));
         return mesh.Build();
     }
 }

@@ -14,7 +14,7 @@ internal static class Countryside
 
     private static readonly BakedLight FarLight = Scenery.Daylight with { ShadeReach = 0 };
     private static readonly Color[] Crowns =
-        [Tints.Leaf, Color.Hex(0x7CC24E), Tints.Leaf, Color.Hex(0xF2A93F), Color.Hex(0x45A566)];
+        [CountryPaints.Leaf, Color.Hex(0x7CC24E), CountryPaints.Leaf, Color.Hex(0xF2A93F), Color.Hex(0x45A566)];
 
     /// <summary>In x and z. No tree stands behind the structures, whose outlines show best against plain hills.</summary>
     private static readonly Rect Clearing = new(-54, 0, 66, 100);
@@ -60,7 +60,7 @@ internal static class Countryside
                     woods.Tree(chance.Pick(Crowns));
                     break;
                 default:
-                    woods.Bush(Tints.Leaf);
+                    woods.Bush(CountryPaints.Leaf);
                     break;
             }
         }
@@ -72,9 +72,9 @@ internal static class Countryside
     {
         var hills = new Scenery("Hills");
         Hill(hills, Toward(wedge, chance.Between(140, 155)), chance.Between(15, 25),
-            chance.Between(48, 60), Tints.DryGrass.Shade(0.92f), chance);
+            chance.Between(48, 60), CountryPaints.DryGrass.Shade(0.92f), chance);
         Hill(hills, Toward(wedge + 0.5f, chance.Between(215, 235)),
-            chance.Between(36, 52), chance.Between(80, 95), Tints.Leaf, chance);
+            chance.Between(36, 52), chance.Between(80, 95), CountryPaints.Leaf, chance);
 
         var (peak, height) = (Toward(wedge + chance.Between(0, 0.6f), 385), chance.Between(85, 128));
         using (hills.On(peak.X, peak.Z, chance.Between(0, 360)))
@@ -99,7 +99,7 @@ internal static class Countryside
             // On the ridges between the facets, where the profile gives the true height.
             var slope = Vector2.Lerp(profile[1], profile[2], chance.Between(0, 1));
             var foot = Rotations.Euler(0, 360f * (chance.Whole(0, sides) + 0.5f) / sides, 0).Apply(new(0, slope.X - 2, -slope.Y));
-            hills.Mesh.Lathe(foot, Vector3.UnitY, Tints.Needles, 4, new(0, 3), new(chance.Between(7, 11), 0));
+            hills.Mesh.Lathe(foot, Vector3.UnitY, CountryPaints.Needles, 4, new(0, 3), new(chance.Between(7, 11), 0));
         }
     }
 
@@ -111,9 +111,9 @@ internal static class Countryside
         for (var band = 0; band < profile.Length - 1; band++)
             balloon.Mesh.Lathe(default, Vector3.UnitY,
                 band % 2 == 0 ? color : Palette.Cream, 9, profile[band], profile[band + 1]);
-        balloon.Mesh.Box(default, new(2, 1.6f, 2), Tints.Bark);
+        balloon.Mesh.Box(default, new(2, 1.6f, 2), CountryPaints.Bark);
         foreach (var x in (float[])[-0.85f, 0.85f])
-            balloon.Mesh.Box(new(x, 2, 0), new(0.2f, 2.6f, 0.2f), Tints.Bark);
+            balloon.Mesh.Box(new(x, 2, 0), new(0.2f, 2.6f, 0.2f), CountryPaints.Bark);
         return balloon.Build(FarLight);
     }
 }

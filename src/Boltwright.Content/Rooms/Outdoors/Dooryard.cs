@@ -34,21 +34,21 @@ internal static class Dooryard
         const int flowers = 10;
         var mesh = yard.Mesh;
         var (centre, size) = (new Vector3(0, 0.25f, 0), new Vector3(3.2f, 0.5f, 1.1f));
-        yard.Solid(centre, size, Tints.Timber, hidden: Sides.Bottom);
+        yard.Solid(centre, size, CountryPaints.Timber, hidden: Sides.Bottom);
         yard.Shadow(centre, size);
-        mesh.Box(new(0, 0.56f, 0), new(size.X - 0.24f, 0.12f, size.Z - 0.24f), Tints.Needles, Sides.Bottom);
+        mesh.Box(new(0, 0.56f, 0), new(size.X - 0.24f, 0.12f, size.Z - 0.24f), CountryPaints.Needles, Sides.Bottom);
         for (var i = 0; i < flowers; i++)
         {
             var spot = new Vector3((i + 0.5f) / flowers - 0.5f, 1, i % 2 * 0.5f - 0.25f) * size * 0.9f;
             using (mesh.At(spot, new Vector3(0, mesh.Between(0, 90), 0), mesh.Between(1, 1.3f)))
-                mesh.Flower(i % 3 == 0 ? Tints.Blossom : Tints.Festive[i % 2]);
+                mesh.Flower(i % 3 == 0 ? CountryPaints.Blossom : CountryPaints.Festive[i % 2]);
         }
     }
 
     private static void Signpost(Scenery yard)
     {
         var mesh = yard.Mesh;
-        yard.Solid(new(0, 1.3f, 0.18f), new(0.24f, 2.6f, 0.24f), Tints.Bark);
+        yard.Solid(new(0, 1.3f, 0.18f), new(0.24f, 2.6f, 0.24f), CountryPaints.Bark);
         yard.Shadow(new(0, 1.3f, 0.18f), new(0.24f, 2.6f, 0.24f));
         mesh.Prism(new(0, 2, 0), 0.14f, 0, Palette.Teal,
             new(-1.3f, 0), new(-0.8f, 0.48f), new(0.9f, 0.48f), new(0.9f, -0.48f), new(-0.8f, -0.48f));

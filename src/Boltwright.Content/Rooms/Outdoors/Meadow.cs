@@ -53,7 +53,8 @@ internal static class Meadow
             for (var z = near; z < near + PatchSize; z += Tile)
             {
                 var dryness = 0.35f + 0.3f * MathF.Sin(x * 0.09f + 2 * MathF.Sin(z * 0.07f)) * MathF.Cos(z * 0.11f);
-                var color = Color.Lerp(Tints.Grass, Tints.DryGrass, dryness).Shade((x + z) / Tile % 2 == 0 ? 0.93f : 0.965f);
+                var color = Color.Lerp(CountryPaints.Grass, CountryPaints.DryGrass, dryness)
+                    .Shade((x + z) / Tile % 2 == 0 ? 0.93f : 0.965f);
                 patch.Mesh.Sheet(new(x + Tile / 2f, Scenery.GroundLevel, z + Tile / 2f),
                     Vector3.UnitX * Tile, Vector3.UnitZ * Tile, color);
             }
@@ -69,7 +70,7 @@ internal static class Meadow
         for (var side = 0; side < 4; side++)
         {
             using (plain.On(0, 0, 90 * side))
-                plain.Mesh.Polygon(Tints.Grass, new(-Reach, 0, Reach),
+                plain.Mesh.Polygon(CountryPaints.Grass, new(-Reach, 0, Reach),
                     new(-Horizon, 0, Horizon), new(Horizon, 0, Horizon), new(Reach, 0, Reach));
         }
 
@@ -94,7 +95,8 @@ internal static class Meadow
             for (var i = 0; i < count; i++)
             {
                 var spot = Vector2.Lerp(from, to, i / count) + new Vector2(mesh.Between(-0.2f, 0.2f), mesh.Between(-0.2f, 0.2f));
-                mesh.Patch(new(spot.X, Scenery.GroundLevel + 0.006f, spot.Y), mesh.Between(0.7f, 0.9f), Tints.Sand, sides: 6);
+                mesh.Patch(new(spot.X, Scenery.GroundLevel + 0.006f, spot.Y),
+                    mesh.Between(0.7f, 0.9f), CountryPaints.Sand, sides: 6);
             }
         }
 
@@ -107,14 +109,15 @@ internal static class Meadow
         var mesh = pond.Mesh;
         using (pond.On(-38, -24))
         {
-            mesh.Patch(new(0, 0.02f, 0), 8.6f, Tints.Sand, sides: 11);
-            mesh.Patch(new(0, 0.04f, 0), 7.3f, Tints.Water, sides: 11);
-            mesh.Patch(new(-0.5f, 0.06f, -0.5f), 4.8f, Tints.Water.Shade(0.9f), sides: 9);
+            mesh.Patch(new(0, 0.02f, 0), 8.6f, CountryPaints.Sand, sides: 11);
+            mesh.Patch(new(0, 0.04f, 0), 7.3f, CountryPaints.Water, sides: 11);
+            mesh.Patch(new(-0.5f, 0.06f, -0.5f), 4.8f, CountryPaints.Water.Shade(0.9f), sides: 9);
             for (var i = 0; i < 7; i++)
             {
                 using var around = mesh.At(default, new Vector3(0, mesh.Between(0, 360), 0), mesh.Between(0.95f, 1.05f));
-                mesh.Box(new(0, 0.2f, 8.2f), new(mesh.Between(1, 2), mesh.Between(0.7f, 1.5f), 1.2f), Tints.Stone, Sides.Bottom);
-                mesh.Patch(new(3, 0.08f, 4.5f), 0.6f, Tints.Leaf, sides: 6);
+                mesh.Box(new(0, 0.2f, 8.2f), new(mesh.Between(1, 2), mesh.Between(0.7f, 1.5f), 1.2f),
+                    CountryPaints.Stone, Sides.Bottom);
+                mesh.Patch(new(3, 0.08f, 4.5f), 0.6f, CountryPaints.Leaf, sides: 6);
             }
         }
 

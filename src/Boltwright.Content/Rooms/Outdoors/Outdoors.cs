@@ -22,7 +22,7 @@ internal static class Outdoors
     {
         SkyLight = new(0.5f, 0.53f, 0.6f),
         GroundLight = new(0.38f, 0.34f, 0.3f),
-        Haze = Tints.Haze,
+        Haze = CountryPaints.Haze,
         HazeStart = 45,
         HazeEnd = 560,
     };

@@ -25,7 +25,7 @@ internal static class ShootingRange
         var booth = new Scenery("Booth");
         var mesh = booth.Mesh;
         using var at = booth.On(x, BoothZ);
-        mesh.Planks(new(0, 0.15f, 0), new(width, 0.3f, 7), Tints.Timber.Shade(0.85f), count: 8);
+        mesh.Planks(new(0, 0.15f, 0), new(width, 0.3f, 7), CountryPaints.Timber.Shade(0.85f), count: 8);
         booth.Collider(new(0, 0.15f, 0), new(width, 0.3f, 7));
         Counter(booth, width, color);
 
@@ -33,10 +33,10 @@ internal static class ShootingRange
         {
             var edge = side * (width / 2 - 0.2f);
             foreach (var z in (float[])[-3.2f, -0.6f])
-                booth.Solid(new(edge, 4.3f, z), new(0.24f, 8, 0.24f), Tints.Timber.Shade(1.1f));
-            booth.Solid(new(edge, 8.3f, -0.8f), new(0.26f, 0.3f, 5.2f), Tints.Timber);
-            booth.Solid(new(edge, 2.2f, -0.1f), new(0.16f, 0.3f, 6.2f), Tints.Timber);
-            mesh.Beam(new(edge, 6.6f, -0.6f), new(edge, 8.3f, 1.1f), 0.2f, 0.2f, Tints.Timber);
+                booth.Solid(new(edge, 4.3f, z), new(0.24f, 8, 0.24f), CountryPaints.Timber.Shade(1.1f));
+            booth.Solid(new(edge, 8.3f, -0.8f), new(0.26f, 0.3f, 5.2f), CountryPaints.Timber);
+            booth.Solid(new(edge, 2.2f, -0.1f), new(0.16f, 0.3f, 6.2f), CountryPaints.Timber);
+            mesh.Beam(new(edge, 6.6f, -0.6f), new(edge, 8.3f, 1.1f), 0.2f, 0.2f, CountryPaints.Timber);
             using (mesh.At(new(0, 0, -0.8f), new Vector3(0, 90 + 90 * side, 0)))
                 mesh.Awning(width + 0.2f, new(0, 10, 0), new(0, 8.4f, -2.8f), color, stripes: 7);
         }
@@ -49,7 +49,7 @@ internal static class ShootingRange
     {
         var mesh = booth.Mesh;
         var (top, size) = (new Vector3(0, 2.5f, 2.95f), new Vector3(width, 0.24f, 1.5f));
-        mesh.Planks(top, size, Tints.Bark.Shade(1.15f), count: 4);
+        mesh.Planks(top, size, CountryPaints.Bark.Shade(1.15f), count: 4);
         booth.Collider(top, size);
         booth.Solid(new(0, 1.3f, 3), new(width - 0.4f, 2.1f, 0.9f), color);
         mesh.Box(new(0, 2.52f, 3.76f), new(width + 0.02f, 0.3f, 0.14f), color);
@@ -93,11 +93,11 @@ internal static class ShootingRange
     {
         var mesh = field.Mesh;
         foreach (var foot in (Vector3[])[new(-1.3f, 0, 0), new(1.3f, 0, 0), new(0, 0, 1.9f)])
-            mesh.Beam(foot, new(0, 4, 0.6f), 0.22f, 0.22f, Tints.Bark);
+            mesh.Beam(foot, new(0, 4, 0.6f), 0.22f, 0.22f, CountryPaints.Bark);
         field.Shadow(new(0, 3, 0), new(2.8f, 2.8f, 0.4f));
 
         using var board = mesh.At(new(0, 3, 0), new Vector3(8, 0, 0));
-        mesh.Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 1.8f, Tints.Straw, sides: 14);
+        mesh.Cylinder(new(0, 0, -0.2f), new(0, 0, 0.2f), 1.8f, CountryPaints.Straw, sides: 14);
         field.Collider(default, new(2.6f, 2.6f, 0.56f), SurfaceTags.Sand);
         mesh.Glows = true;
         for (var ring = 0; ring < 4; ring++)
@@ -111,8 +111,8 @@ internal static class ShootingRange
         var orchard = new Scenery("Orchard");
         (float X, float Z, Color Leaves, Color? Fruit)[] trees =
         [
-            (-46, 24, Tints.Leaf, Palette.Red), (-45, 6, Tints.Blossom, null),
-            (11, 30, Tints.Blossom, null), (4, 42, Tints.Leaf, Palette.Orange),
+            (-46, 24, CountryPaints.Leaf, Palette.Red), (-45, 6, CountryPaints.Blossom, null),
+            (11, 30, CountryPaints.Blossom, null), (4, 42, CountryPaints.Leaf, Palette.Orange),
         ];
         foreach (var (x, z, leaves, fruit) in trees)
         {
@@ -123,7 +123,7 @@ internal static class ShootingRange
         foreach (var (x, z) in new[] { (-42, 15), (-41, 33), (2, 17), (1, 32) })
         {
             using (orchard.On(x, z, x * z))
-                orchard.Bush(Tints.Leaf);
+                orchard.Bush(CountryPaints.Leaf);
         }
 
         return orchard.Build();

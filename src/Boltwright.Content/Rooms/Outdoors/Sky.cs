@@ -14,8 +14,8 @@ internal static class Sky
     /// <summary>The sky's colour by degrees above the horizon.</summary>
     private static readonly (float Elevation, Color Color)[] Bands =
     [
-        (-2, Tints.Haze), (4, Tints.Haze), (13, Color.Hex(0xA3D8F5)), (30, Color.Hex(0x62B4F0)), (55, Color.Hex(0x4599E6)),
-        (90, Color.Hex(0x3D8BDD)),
+        (-2, CountryPaints.Haze), (4, CountryPaints.Haze), (13, Color.Hex(0xA3D8F5)), (30, Color.Hex(0x62B4F0)),
+        (55, Color.Hex(0x4599E6)), (90, Color.Hex(0x3D8BDD)),
     ];
 
     private static readonly BakedLight CloudLight = new()

@@ -49,10 +49,10 @@ internal static class YardProps
     public static void HayBale(this Scenery scenery, Vector3 foot = default)
     {
         var (centre, size) = (foot + new Vector3(0, 0.7f, 0), new Vector3(2.6f, 1.4f, 1.5f));
-        scenery.Solid(centre, size, Tints.Straw, SurfaceTags.Sand, Sides.Bottom);
+        scenery.Solid(centre, size, CountryPaints.Straw, SurfaceTags.Sand, Sides.Bottom);
         foreach (var x in (float[])[-0.65f, 0.65f])
             scenery.Mesh.Box(centre + new Vector3(x, 0, 0), new(0.1f, 1.43f, 1.53f),
-                Tints.Bark, Sides.Bottom | Sides.Left | Sides.Right);
+                CountryPaints.Bark, Sides.Bottom | Sides.Left | Sides.Right);
         if (foot.Y == 0)
             scenery.Shadow(centre, size);
     }
@@ -66,10 +66,10 @@ internal static class YardProps
     public static void Crate(this Scenery scenery)
     {
         var (centre, size) = (new Vector3(0, 0.8f, 0), new Vector3(1.6f));
-        scenery.Solid(centre, size, Tints.Timber, hidden: Sides.Bottom);
+        scenery.Solid(centre, size, CountryPaints.Timber, hidden: Sides.Bottom);
         scenery.Shadow(centre, size);
         foreach (var height in (float[])[0.14f, 1.44f])
-            scenery.Mesh.Box(new(0, height, 0), new(1.66f, 0.26f, 1.66f), Tints.Bark, Sides.Bottom);
+            scenery.Mesh.Box(new(0, height, 0), new(1.66f, 0.26f, 1.66f), CountryPaints.Bark, Sides.Bottom);
     }
 
     /// <summary>Fills a box with boards that run along x, no two of quite the same colour.</summary>
@@ -109,8 +109,8 @@ internal static class YardProps
         mesh.Glows = true;
         for (var i = 0; i < count; i++)
         {
-            mesh.Cloth(Tints.Bark, Hanging(i), Hanging(i) + cord, Hanging(i + 1) + cord, Hanging(i + 1));
-            mesh.Cloth(Tints.Festive[i % Tints.Festive.Length], Hanging(i + 0.12f),
+            mesh.Cloth(CountryPaints.Bark, Hanging(i), Hanging(i) + cord, Hanging(i + 1) + cord, Hanging(i + 1));
+            mesh.Cloth(CountryPaints.Festive[i % CountryPaints.Festive.Length], Hanging(i + 0.12f),
                 Hanging(i + 0.88f), Hanging(i + 0.5f) - Vector3.UnitY * 1.15f);
         }
 

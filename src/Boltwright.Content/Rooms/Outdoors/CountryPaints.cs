@@ -3,7 +3,7 @@ using Boltwright.Engine;
 namespace Boltwright.Content;
 
 /// <summary>The colours of the countryside.</summary>
-internal static class Tints
+internal static class CountryPaints
 {
     public static readonly Color Haze = Color.Hex(0xD9EEF2);
     public static readonly Color Grass = Color.Hex(0x76BE56);
