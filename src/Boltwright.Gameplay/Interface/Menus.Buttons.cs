@@ -31,9 +31,9 @@ public sealed partial class Menus
         }
 
         CloseKeyboardOnTouch();
+        ForgetLostFingers();
         if (IsFadingOut)
             Touches = [];
-        ForgetLostFingers();
 
         SelectedButton = "";
         foreach (var touch in Touches)
@@ -64,7 +64,10 @@ public sealed partial class Menus
         }
     }
 
-    /// <summary>A touch that is cancelled, or dropped by a fade, never ends here. What it held is let go unpressed.</summary>
+    /// <summary>
+    /// A touch that is cancelled, or that lifts while a fade drops every touch, never ends here. What it held is let go
+    /// unpressed. A finger that stays down through a fade keeps its hold.
+    /// </summary>
     private void ForgetLostFingers()
     {
         if (IsLost(touchOnMenuButton))
@@ -72,7 +75,13 @@ public sealed partial class Menus
         if (IsLost(keyboardDirtyTouch))
             keyboardDirtyTouch = NoFinger;
 
-        bool IsLost(int finger) => finger != NoFinger && TouchOf(finger) is null or { Phase: TouchPhase.Canceled };
+        bool IsLost(int finger) =>
+            finger != NoFinger && TouchOf(finger) switch
+            {
+                null or { Phase: TouchPhase.Canceled } => true,
+                { Phase: TouchPhase.Ended } => IsFadingOut,
+                _ => false,
+            };
     }
 
     private void Examine(CustomTouch touch)

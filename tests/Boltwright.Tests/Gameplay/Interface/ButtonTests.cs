@@ -33,6 +33,7 @@ public sealed class ButtonTests : IDisposable
     [InlineData("hidden", "")]
     [InlineData("cancelled", "")]
     [InlineData("faded", "")]
+    [InlineData("held through a fade", "Play")]
     public void However_a_hold_ends_the_button_gets_its_look_back_and_can_be_pressed_again(string ending, string messages)
     {
         rig.Start(Picture("Other B", new(200, -50, 100, 100)), Picture("Play B").Undrawn().Holding(Words("Label")));
@@ -42,8 +43,10 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal((true, Color.Grey(0.25f, 0.5f), Color.Grey(0.25f, 0.5f)), (picture.IsEnabled, picture.Color, label.Color));
 
         picture.Owner.IsActive = ending != "hidden";
-        if (ending == "faded")
+        if (ending is "faded" or "held through a fade")
             rig.Menus.Start(rig.Menus.Fade(Menus.HalfDark));
+        if (ending == "held through a fade")
+            rig.Wait(1);
         if (ending == "cancelled")
             rig.Fingers.Cancel(0);
         else
