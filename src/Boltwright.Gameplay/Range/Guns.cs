@@ -94,8 +94,12 @@ public sealed partial class Guns(GameContext context) : GameComponent(context)
         Owner.Receive(nameof(ResetVariables), ResetVariables);
         Owner.Receive<string>(nameof(OpponentFire), endPoint => Start(nameof(OpponentFire), OpponentFire(endPoint)));
         Owner.With(YourGunSource).With(OppGunSource);
-        var hasChosen = bool.TryParse(Platform.Preferences.Get(VibrationPreference), out var chosen);
-        ToggleVibration(hasChosen ? chosen : Platform.Vibrate is not null);
+        ToggleVibration(Platform.Preferences.Get(VibrationPreference).ToLowerInvariant() switch
+        {
+            "true" => true,
+            "false" => false,
+            _ => Platform.Vibrate is not null,
+        });
     }
 
     protected override void OnFirstFrame()

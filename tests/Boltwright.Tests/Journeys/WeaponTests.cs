@@ -103,6 +103,7 @@ public class WeaponTests
     [InlineData("perhaps", true, "true")]
     [InlineData("perhaps", false, "false")]
     [InlineData("FALSE", true, "false")]
+    [InlineData(" false ", true, "true")]
     public void The_vibration_option_is_read_in_any_case_and_nonsense_counts_as_missing(string stored,
         bool canVibrate, string expected)
     {
