@@ -43,14 +43,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>Throws when the data cannot be opened, or an address is taken, unsafe or lacks its certificate.</summary>
     public static async Task<GameServer> StartAsync(GameServerOptions options)
     {
+        // Refused before listening, so that not one request is answered there.
+        if (ConfiguredUrls(options).FirstOrDefault(url => !IsSafe(url)) is { } unsafeUrl)
+            throw Exposed(unsafeUrl);
+
         var server = new GameServer(options, Database.Open(options.DataFolder));
         try
         {
             await server.web.StartAsync().ConfigureAwait(false);
 
-            // Kestrel's own settings can add addresses, so only it can say where it listens.
-            if (server.web.Urls.FirstOrDefault(url => !ServerAddress.IsSafe(new Uri(url))) is { } exposed)
-                throw new InvalidOperationException($"Plain HTTP is served on loopback only; use HTTPS for {exposed}.");
+            // Kestrel's own settings can add addresses, so only it can say for sure where it listens.
+            if (server.web.Urls.FirstOrDefault(url => !IsSafe(url)) is { } exposed)
+                throw Exposed(exposed);
 
             return server;
         }
@@ -75,6 +79,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     }
 
     public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static IEnumerable<string> ConfiguredUrls(GameServerOptions options) =>
+        options.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Concat(
+            options.Kestrel?.GetSection("Endpoints").GetChildren().Select(endpoint => endpoint["Url"] ?? "") ?? []);
+
+    /// <summary>Kestrel also takes hosts that are no URI's, such as "*", which are only safe behind HTTPS.</summary>
+    private static bool IsSafe(string url) =>
+        url.StartsWith(Uri.UriSchemeHttps + Uri.SchemeDelimiter, StringComparison.OrdinalIgnoreCase)
+        || (Uri.TryCreate(url, UriKind.Absolute, out var address) && ServerAddress.IsSafe(address));
+
+    private static InvalidOperationException Exposed(string url) =>
+        new($"Plain HTTP is served on loopback only; use HTTPS for {url}.");
 
     /// <summary>An empty builder: no settings files, watchers or console, so that the server costs the game little.</summary>
     private static WebApplicationBuilder CreateBuilder(GameServerOptions options)

@@ -4,6 +4,8 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Boltwright.Driver;
 using Boltwright.Protocol;
+using Boltwright.Server;
+using Microsoft.Extensions.Configuration;
 
 namespace Boltwright.Tests;
 
@@ -78,6 +80,23 @@ public sealed class ServeCommandTests : IDisposable
 
         Assert.Equal(1, exitCode);
         Assert.Contains("loopback only", Assert.Single(errors));
+    }
+
+    [Theory]
+    [InlineData("http://0.0.0.0:0", null)]
+    [InlineData("http://*:0", null)]
+    [InlineData("http://127.0.0.1:0", "http://[::]:0")]
+    public async Task Plain_http_beyond_loopback_is_refused_before_anything_opens(string urls, string? endpoint)
+    {
+        var kestrel = new ConfigurationBuilder()
+            .AddInMemoryCollection(endpoint is null ? [] : [KeyValuePair.Create("Endpoints:Open:Url", (string?)endpoint)])
+            .Build();
+
+        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() =>
+            GameServer.StartAsync(new(folder.Path) { Urls = urls, Kestrel = kestrel }));
+
+        Assert.Contains("loopback only", refusal.Message);
+        Assert.False(File.Exists(Path.Combine(folder.Path, GameServer.DataFile)));
     }
 
     private Uri Serve(string urls, params (string Name, string Value)[] environment)
