@@ -143,7 +143,7 @@ public sealed partial class Menus
 
     private IEnumerable<Wait> UnMuteAudioForAd()
     {
-        if (targetVolume is not { } volume)
+        if (Owner.Get<AudioListener>() is null || targetVolume is not { } volume)
             yield break;
 
         currentlyUnmuting = true;
