@@ -45,9 +45,12 @@ public sealed partial class Game
 
     private void FarmUpdateSaveData()
     {
-        Saver.Set(Keys.FarmData, FarmData.Write(FarmDictionary.Select(entry => (entry.Key, entry.Value.Birthday))));
+        StoreFarmData();
         Saver.Save();
     }
+
+    private void StoreFarmData() =>
+        Saver.Set(Keys.FarmData, FarmData.Write(FarmDictionary.Select(entry => (entry.Key, entry.Value.Birthday))));
 
     private IEnumerable<Wait> FarmGrowPlants()
     {
@@ -86,7 +89,9 @@ public sealed partial class Game
 
         plant.Destroy();
         Menus.Sho("Ticker");
-        FarmUpdateSaveData();
+
+        // The gold's save takes the emptied plot with it, so no save has the plant gone and its gold unpaid.
+        StoreFarmData();
         Audio.PlayOnce(Ding);
 
         foreach (var wait in PayAndCountUp(HarvestGold, SideRoomCoinVolume))

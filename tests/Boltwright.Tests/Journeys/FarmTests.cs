@@ -11,7 +11,9 @@ public class FarmTests
     [Fact]
     public void A_seed_ripens_while_the_game_is_closed_and_pays_forty_gold_once()
     {
-        using var game = Journey.AtMenu(AtNoon(), [("Seeds", "2"), .. SideRooms.TwoBarrels]);
+        var history = new SaveHistory();
+        var options = AtNoon() with { AdjustPlatform = history.Watch };
+        using var game = Journey.AtMenu(options, [("Seeds", "2"), .. SideRooms.TwoBarrels]);
         game.EnterFarm();
         game.Aim(MiddlePlot + Vector3.UnitX);
         game.Fire();
@@ -33,6 +35,9 @@ public class FarmTests
 
         game.Crash();
         Assert.Equal(("40", "", "1"), (game.Stored("Currency"), game.Stored("FarmData"), game.Stored("Seeds")));
+        Assert.All(
+            history.States.SkipWhile(state => state.GetValueOrDefault("FarmData", "") == ""),
+            state => Assert.Equal(state.GetValueOrDefault("FarmData", "") == "", state.GetValueOrDefault("Currency") == "40"));
     }
 
     [Fact]
