@@ -15,8 +15,8 @@ public sealed partial class Game
         {
             (true, false) => 25,
             (true, true) => 40,
-            (false, false) => Random.Whole(20, 30),
-            (false, true) => Random.Whole(30, 40),
+            (false, false) => Random.Whole(20, 29),
+            (false, true) => Random.Whole(30, 39),
         });
         CoinAudio.Play();
     }

@@ -30,7 +30,7 @@ public class PrizeTests
         game.Wait(1.1f);
         game.Press("StorePrize", "Popup1", "StorePrize");
         game.Wait(2);
-        Assert.InRange(game.Gold - 25, 20, 29);
+        Assert.InRange(game.Gold - 25, 20, 28);
         Assert.Matches(@"/claiming\.php\?tag=[^&]+&vcode=-?\d+$", Assert.Single(web.CallsTo(Claim)).Url);
     }
 
@@ -49,7 +49,24 @@ public class PrizeTests
 
         web.Reply(Claim, "1:ignored");
         game.Press("StorePrize", "Popup1");
-        Assert.InRange(game.Gold, 20, 29);
+        Assert.InRange(game.Gold, 20, 28);
+    }
+
+    [Theory]
+    [InlineData(Edition.Free, 20)]
+    [InlineData(Edition.Pro, 30)]
+    public void A_later_prize_is_any_of_nine_amounts(Edition edition, int least)
+    {
+        using var game = Journey.AtMenu(new JourneyOptions { Launch = new() { Edition = edition } });
+        var amounts = new SortedSet<int>();
+        for (var claim = 0; claim < 200; claim++)
+        {
+            var before = game.Gold;
+            game.Game.PrizeClaimed(false);
+            amounts.Add(game.Gold - before);
+        }
+
+        Assert.Equal(Enumerable.Range(least, 9), amounts);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public class RecordedMatchTests
             var before = player.Gold;
             player.Wait(1.5f);
             player.Press("StorePrize", "Popup1");
-            Assert.InRange(player.Gold - before, 20, 29);
+            Assert.InRange(player.Gold - before, 20, 28);
             player.MoveClock(3601);
         }
     }
