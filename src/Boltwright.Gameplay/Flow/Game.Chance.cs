@@ -80,7 +80,7 @@ public sealed partial class Game
     private IEnumerable<Wait> ChanceSpin(int type)
     {
         ChanceSpinAudio.Play();
-        ChanceCube.EulerAngles = new(0, Random.Whole(1, 359), 0);
+        ChanceCube.EulerAngles = new(0, Random.Whole(1, 358), 0);
 
         var change = ChancePlay.All[type].LaterSpeedChange;
         if (!Saver.GetBoolean(Keys.SpunChance(type)))
@@ -94,7 +94,7 @@ public sealed partial class Game
         var direction = Random.Between(-1, 1) >= 0 ? 1 : -1;
         while (true)
         {
-            var speed = Random.Whole(800, 1000) + change;
+            var speed = Random.Whole(800, 999) + change;
             for (var held = 0f; held <= SecondsPerSpinSpeed; held += Time.Delta)
             {
                 ChanceCube.Rotate(0, Time.Delta * speed * direction, 0);
