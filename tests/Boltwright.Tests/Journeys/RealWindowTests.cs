@@ -1,5 +1,6 @@
 using Boltwright.Desktop;
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Tests;
 
@@ -95,12 +96,19 @@ public sealed class RealWindowTests
 
         game.Press("PauseButton", "PopupTwo1", "MainUse", "SavesBox0", "PlayFarm");
         game.Until("Farm");
+        var ripe = game.Game.FarmDictionary.Values.Single().Obj;
+        var plot = game.Game.FarmCubes.Where(plot => FarmCell.Of(plot) != FarmCell.Of(ripe))
+            .MinBy(plot => Vector3.Distance(plot.Position, game.Game.Owner.Position))!;
+        game.Aim(plot.Position + Vector3.UnitY * 0.5f);
+        game.Send("click 1");
+        game.Until(() => game.Game.FarmDictionary.ContainsKey(FarmCell.Of(plot)));
         game.Send("key Escape");
         game.Press("FarmGun");
         game.Tap(new(320, 200));
-        game.Aim(game.Game.FarmDictionary.Values.Single().Obj.Position + Vector3.UnitY);
+        game.Aim(ripe.Position + Vector3.UnitY);
         game.Send("click 1");
         game.Until(() => game.Gold == 40);
+        Assert.Equal(("0", 1), (game.Stored("Seeds"), game.Game.FarmDictionary.Count));
 
         game.Send($"windowunmap --sync {game.WindowId}");
         game.Until(() => game.World.IsPaused);
