@@ -13,7 +13,13 @@ internal static class SystemLanguage
         int count;
         var locales = SDL_GetPreferredLocales(&count);
         var code = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        var country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
         SDL_free(locales);
+
+        // The Chinese texts are in simplified characters, which readers of traditional ones are better spared.
+        if (code == "zh" && country is "TW" or "HK" or "MO")
+            return Default;
+
         return code switch
         {
             "es" => "Spanish",
