@@ -13,8 +13,8 @@ internal static class MatchScreen
     [
         .. Page("MatchBack", "TITLE_MATCH"),
         Card("MatchInvite", new(-279, 0, 216, 248), Surface.Teal, Icon.Friends, "BUTTON_LIVE", 26),
-        Card("MatchQuick", new(5, 0, 260, 296), Surface.Orange, Icon.Bolt, "BUTTON_QUICK", 30),
+        Card("MatchQuick", new(5, 24, 260, 296), Surface.Orange, Icon.Bolt, "BUTTON_QUICK", 30),
         Card("MatchPractice", new(289, 0, 216, 248), Surface.Teal, Icon.Robot, "BUTTON_PRACTICE", 26),
-        Hint("Hint_Match", new(0, -216, 720, 72)),
+        Hint("Hint_Match", new(0, -200, 720, 72)),
     ]);
 }
