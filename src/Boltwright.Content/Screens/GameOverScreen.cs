@@ -26,9 +26,9 @@ internal static class GameOverScreen
                 .Holding(Label("LABEL_BEST", ribbon.Part(16, Skin.Lift, 224, 28), Bold(20))),
             Shape("GameOverSpeechBubble", bubble, Surface.Paper)
                 .Holding(Text("GameOverSpeech", bubble.Part(0, 0, 256, 32), Bold(20, Tone.Ink))),
-            Shape("Recess", rewards, Surface.Well, new(Icon.Coins, 80, X: 216)),
-            Text("GameOverStatTitles", rewards.Part(-148, 0, 320, 88), Bold(34).Right.Rows(42)),
-            Text("GameOverStatValues", rewards.Part(92, 0, 120, 88), Bold(34, Tone.Currency).Left.Rows(42)),
+            Shape("Recess", rewards, Surface.Well, new(Icon.Coins, 80, X: 152)),
+            Text("GameOverStatTitles", rewards.Part(-200, 0, 296, 88), Bold(34).Right.Rows(42)),
+            Text("GameOverStatValues", rewards.Part(28, 0, 120, 88), Bold(34, Tone.Currency).Left.Rows(42)),
             .. LevelBar("GameOver", new(0, -148, 0, 0)),
             TextButton("GameOverQuit", again with { X = -172, Width = 256 }, Surface.Slate, "BUTTON_LEAVE"),
             TextButton("GameOverTryAgain", again, Surface.Orange, "TRY AGAIN"),
