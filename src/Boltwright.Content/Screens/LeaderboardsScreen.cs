@@ -10,9 +10,9 @@ namespace Boltwright.Content;
 internal static class LeaderboardsScreen
 {
     private const int Rows = BoardPage.Rows;
-    private const int RowPitch = 35;
+    private const int RowPitch = 34;
 
-    private static readonly Place Invitation = new(0, -96, 528, 136);
+    private static readonly Place Invitation = new(0, -92, 528, 136);
 
     public static SceneObject Build() => Screen("Leaderboards", Depth.Dialog,
     [
@@ -27,22 +27,22 @@ internal static class LeaderboardsScreen
         .. List("LeaderboardsRight", 222, "LABEL_AROUND"),
         Shape("LeaderboardsEmpty", Invitation, Surface.Paper, new(Icon.Trophy, 88, X: -192))
             .Holding(Label("Hint_EmptyBoard", Invitation.Part(52, 0, 368, 112), Prose(22, Tone.Ink))).Hidden(),
-        Shape("LeaderboardsError", new(0, -96, 560, 88), Surface.Paper)
-            .Holding(Label("Hint_NoScores", new(0, -96, 520, 64), Prose(22, Tone.Ink))).Hidden(),
+        Shape("LeaderboardsError", new(0, -92, 560, 88), Surface.Paper)
+            .Holding(Label("Hint_NoScores", new(0, -92, 520, 64), Prose(22, Tone.Ink))).Hidden(),
     ]);
 
     private static SceneObject[] List(string name, int x, string headingKey)
     {
-        var list = new Place(x, -96, 432, Rows * RowPitch + 24);
+        var list = new Place(x, -92, 420, Rows * RowPitch + 24);
         return
         [
             Label(headingKey, new(x, 112, 400, 28), Bold(20, Tone.Heading)),
             Shape("Recess", list, Surface.Well),
             .. Enumerable.Range(0, Rows / 2)
-                .Select(pair => Stripe(list.Part(0, 0, 416, RowPitch).Cell(2 * pair, 1, Rows, gap: 0))),
-            Column(name + "Num", list.Part(-176, 0, 72, 0), TextAnchor.UpperRight, Tone.MainDarker),
-            Column(name + "Name", list.Part(12, 0, 280, 0), TextAnchor.UpperLeft, Tone.Main),
-            Column(name + "Score", list.Part(156, 0, 88, 0), TextAnchor.UpperRight, Tone.Main),
+                .Select(pair => Stripe(list.Part(0, 0, 404, RowPitch).Cell(2 * pair, 1, Rows, gap: 0))),
+            Column(name + "Num", list.Part(-172, 0, 72, 0), TextAnchor.UpperRight, Tone.MainDarker),
+            Column(name + "Name", list.Part(10, 0, 272, 0), TextAnchor.UpperLeft, Tone.Main),
+            Column(name + "Score", list.Part(148, 0, 88, 0), TextAnchor.UpperRight, Tone.Main),
         ];
     }
 
