@@ -16,10 +16,10 @@ internal static class ChanceScreen
 
     private static SceneObject Play(ChancePlay play, int type)
     {
-        var card = Place.Edge(0, -1, 288, 144).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
-        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 44, X: -60, Y: -41)).Holding(
-            Label($"CHANCE_NAME{type}", card.Part(0, 47, 256, 32), Bold(24)),
-            Label($"Chance_Prizes{type}", card.Part(0, 10, 272, 46), Prose(18, Tone.Main)),
-            Price(play.Cost, card.Moved(28, -36)));
+        var card = Place.Edge(0, -1, 288, 160).Cell(type, ChancePlay.All.Length, rows: 1, gap: 16);
+        return Button($"Chance{type}", card, Surface.Teal, new(Icon.Dice, 44, X: -60, Y: -44)).Holding(
+            Label($"CHANCE_NAME{type}", card.Part(0, 56, 256, 32), Bold(24)),
+            Label($"Chance_Prizes{type}", card.Part(0, 14, 272, 46), Prose(18, Tone.Main)),
+            Price(play.Cost, card.Moved(28, -44)));
     }
 }
