@@ -90,7 +90,7 @@ public class BoardAndFriendTests
         player.Restart();
         player.Menu();
         player.Press("MainTrophy", "UserLeaderboards");
-        player.Until("ServicesBoardsScoreTop0");
+        player.Hear(() => player.Visible("ServicesBoardsScoreTop0"));
         Assert.Equal(player.Context.Loc.L("Block Score"), player.Text("ServicesBoardsTitle"));
         Assert.Equal(best, player.Text("ServicesBoardsScoreTop0"));
         Assert.False(player.Visible("Leaderboards"));
