@@ -19,7 +19,8 @@ public static class MatchActionText
     /// <summary>Rounded to hundredths, with one decimal when that says as much, and without a leading zero.</summary>
     public static string Interval(float seconds)
     {
-        var hundredths = MathF.Round(seconds * 100);
+        // In double precision the product is exact, so the value itself is rounded: 11.655f lies below 11.655.
+        var hundredths = Math.Round((double)seconds * 100);
         return hundredths <= 0 ? ".0" : (hundredths / 100.0).ToString("#.0#", CultureInfo.InvariantCulture);
     }
 }

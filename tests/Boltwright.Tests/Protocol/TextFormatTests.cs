@@ -20,6 +20,14 @@ public class TextFormatTests
     }
 
     [Theory]
+    [InlineData(11.655f, "11.65")]
+    [InlineData(2.675f, "2.67")]
+    [InlineData(0.125f, ".12")]
+    [InlineData(0.375f, ".38")]
+    public void An_interval_is_its_own_value_rounded_to_hundredths(float seconds, string text) =>
+        Assert.Equal(text, MatchActionText.Interval(seconds));
+
+    [Theory]
     [InlineData("1.5,-2,1E-06", true)]
     [InlineData("1,x,3", false)]
     [InlineData("1,2", false)]
