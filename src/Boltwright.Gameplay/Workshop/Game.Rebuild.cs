@@ -44,8 +44,11 @@ public sealed partial class Game
         if (Menus.GameMode != Menus.MainRoom)
             return;
 
-        var hasSet = prefix.TryGetSet(out var set);
-        BuildOpponentGun(hasSet ? prefix.Gun : "", hasSet ? set : OpponentSet);
+        // Without a block set the blocks cannot be read: the showcase stays empty, and the set and the name's height stay.
+        if (prefix.TryGetSet(out var set))
+            BuildOpponentGun(prefix.Gun, set);
+        else
+            CreateShowcaseGun();
         VersusName.Text = Menus.OpponentName;
         VersusName.Owner.IsActive = true;
         Guns.OppGunSource.Clip = FireSound;
@@ -130,16 +133,23 @@ public sealed partial class Game
     private void BuildOpponentGun(string data, int set)
     {
         OpponentSet = set;
-        Gun2Opponent?.Destroy();
-        var gun = Gun2Opponent = World.Create("Gun2Opponent");
+        var gun = CreateShowcaseGun();
         var received = GunData.Read(data, set);
         foreach (var block in received)
             AddBlock(gun, set, block);
 
-        (gun.Position, gun.LocalScale, gun.EulerAngles) = (Showcase, new(ShowcaseBlockSize), new(270, 0, 0));
         CentreBlocks(gun);
 
         var top = received.Select(block => block.Position.Z).Append(LowestTopRow).Max();
         VersusName.Owner.Position = VersusName.Owner.Position with { Y = top * ShowcaseBlockSize / 2 + VersusNameHeight };
+    }
+
+    /// <summary>An empty "Gun2Opponent" in its place on the showcase, in place of the one shown before.</summary>
+    private SceneObject CreateShowcaseGun()
+    {
+        Gun2Opponent?.Destroy();
+        var gun = Gun2Opponent = World.Create("Gun2Opponent");
+        (gun.Position, gun.LocalScale, gun.EulerAngles) = (Showcase, new(ShowcaseBlockSize), new(270, 0, 0));
+        return gun;
     }
 }

@@ -151,6 +151,19 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void A_gun_without_a_readable_set_empties_the_showcase_and_leaves_the_set_and_the_name_as_they_were()
+    {
+        using var game = Journey.AtMenu();
+        game.Game.MatchPrefixOpponent(new("0,1,5,3,,0,1,0,0", "2"));
+        var nameHeight = game.Game.VersusName.Owner.Position.Y;
+
+        game.Game.MatchPrefixOpponent(new("0,1,0,0", "9"));
+        var shown = game.Game.Gun2Opponent!;
+        Assert.Equal((0, 2, nameHeight), (shown.Children.Count, game.Game.OpponentSet, game.Game.VersusName.Owner.Position.Y));
+        Assert.Equal((new Vector3(4, 3.44f, 4.2f), 0.22f), (shown.Position, shown.LocalScale.X));
+    }
+
+    [Fact]
     public void With_no_gun_chosen_the_last_saved_one_goes_to_a_match()
     {
         using var game = Journey.AtMenu(("SlotName4", "Spare"), ("SlotData4", "0,1,0,0"), ("SlotSet4", "2"));
