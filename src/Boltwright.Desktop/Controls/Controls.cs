@@ -139,7 +139,7 @@ public sealed class Controls
         {
             case PlayerAction.Press when textBar.Area.Contains(next.Position):
                 return true;
-            case PlayerAction.Press:
+            case PlayerAction.Press when next.Finger == PlayerEvent.Mouse:
                 // The game would spend this click on closing the keyboard. At a desk, a click on "Save" has to save.
                 line.Keyboard.Close();
                 return false;
@@ -156,6 +156,7 @@ public sealed class Controls
                 line.Composition = next.Text ?? "";
                 return true;
             default:
+                // A finger goes to the game while the keyboard is open: it only puts the keyboard away, as on a phone.
                 return false;
         }
     }

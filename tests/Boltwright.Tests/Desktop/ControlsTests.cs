@@ -180,23 +180,28 @@ public sealed class ControlsTests : IDisposable
         Assert.False(game.Visible("TextBar"));
     }
 
-    [Fact]
-    public void A_click_on_a_button_ends_the_typing_and_presses_the_button()
+    [Theory]
+    [InlineData(PlayerEvent.Mouse, true)]
+    [InlineData(1, false)]
+    public void A_click_on_a_button_ends_the_typing_and_presses_it_where_a_finger_only_puts_the_keyboard_away(int finger, bool saves)
     {
         OpenGunName();
-        var taps = game.Sounds.CountOf(SoundBank.Tap);
+        var (taps, name) = (game.Sounds.CountOf(SoundBank.Tap), game.Stored("SlotName0"));
 
-        Do([Typed("23"), .. Click(game.RectOf("SaveGunSubmit").Centre)]);
+        Do([Typed("23"), .. Click(game.RectOf("SaveGunSubmit").Centre, finger)]);
         game.Step(3);
 
-        Assert.Equal(("Gun 123", taps + 1), (game.Stored("SlotName0"), game.Sounds.CountOf(SoundBank.Tap)));
+        Assert.False(game.Menus.KeyboardIsOpen());
+        Assert.Equal("Gun 123", game.Text("SaveGunName"));
+        Assert.Equal(saves ? ("Gun 123", taps + 1) : (name, taps), (game.Stored("SlotName0"), game.Sounds.CountOf(SoundBank.Tap)));
     }
 
     private static PlayerEvent Pressed(Key key) => new(PlayerAction.Key) { Key = key };
 
     private static PlayerEvent Typed(string text) => new(PlayerAction.Type) { Text = text };
 
-    private static PlayerEvent[] Click(Vector2 point) => [new(PlayerAction.Press, point), new(PlayerAction.Release, point)];
+    private static PlayerEvent[] Click(Vector2 point, int finger = PlayerEvent.Mouse) =>
+        [new(PlayerAction.Press, point) { Finger = finger }, new(PlayerAction.Release, point) { Finger = finger }];
 
     private void Enter(params string[] buttons)
     {
