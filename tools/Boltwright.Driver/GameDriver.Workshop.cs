@@ -61,6 +61,7 @@ public partial class GameDriver
         return thing.Layer switch
         {
             Layers.PlacedBlock when Game.SelectedType == ItemType.RemoveTool => Vector3.Round(thing.LocalPosition),
+            Layers.GridCell when Game.BlockTutorialFlashes.Contains(thing) => Vector3.Round(thing.LocalPosition),
             Layers.PlacedBlock or Layers.GridCell => Vector3.Round(thing.LocalPosition + hit.Normal),
             _ => null,
         };

@@ -106,9 +106,19 @@ public sealed partial class Game
     {
         // The inventory colours the chosen item itself.
         yield return Await(Ask(inventoryItems[type].Owner.Name, TutorialFlash(inventoryItems[type])));
-        foreach (var marker in markers.Select(index => BlockTutorialFlashes[index].Renderer!))
-            yield return Await(Ask(NoButton, TutorialFlashBlock(marker), () => marker.Material = BlockTutorialRegularMat));
+        foreach (var marker in markers.Select(index => BlockTutorialFlashes[index]))
+        {
+            // The marker stands above its cell, where a player taps it; while it is asked for, it takes taps for its cell.
+            marker.Collider?.IsEnabled = true;
+            yield return Await(Ask(NoButton, TutorialFlashBlock(marker.Renderer!), () =>
+            {
+                marker.Renderer!.Material = BlockTutorialRegularMat;
+                marker.Collider?.IsEnabled = false;
+            }));
+        }
     }
+
+    private bool IsTutorialMarker(SceneObject hit) => BlockTutorialFlashes.Contains(hit);
 
     private Wait AskForPress(string name)
     {

@@ -89,7 +89,8 @@ public sealed partial class Game
         if (SelectedType != ItemType.RemoveTool && hit.Layer is Layers.GridCell or Layers.PlacedBlock)
         {
             MadeChangesThisSession = true;
-            CreateBlock(SelectedType, GridPosition.Round(hit.LocalPosition + normal), buildingFromSave: false);
+            var cell = IsTutorialMarker(hit) ? hit.LocalPosition : hit.LocalPosition + normal;
+            CreateBlock(SelectedType, GridPosition.Round(cell), buildingFromSave: false);
         }
         else if (SelectedType == ItemType.RemoveTool && hit.Layer == Layers.PlacedBlock)
         {

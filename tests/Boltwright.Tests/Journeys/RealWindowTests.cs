@@ -116,6 +116,40 @@ public sealed class RealWindowTests
         game.Until(() => !game.World.IsPaused);
     }
 
+    [Fact]
+    public void A_click_on_the_middle_of_each_tutorial_marker_puts_its_block_there()
+    {
+        using var game = WindowJourney.Open(new());
+        game.Menu();
+        game.Press("MainBuild", "SavesBox0", "GridsBox0", "SetsSelect", "InventoryItem0");
+
+        foreach (var (marker, choose) in new[] { (0, ""), (1, "InventoryItem3"), (2, ""), (3, ""), (4, ""), (5, "InventoryItem1"), (6, "InventoryItem2") })
+        {
+            if (choose != "")
+                game.Press(choose);
+            game.Wait(1.5f);
+
+            var step = game.Menus.TutorialState;
+            game.Tap(MiddleOnScreen(game, game.Game.BlockTutorialFlashes[marker]));
+            game.Step(2);
+            Assert.Equal(step + 1, game.Menus.TutorialState);
+        }
+
+        Assert.Equal(7, game.Game.BlockDictionary.Count);
+    }
+
+    /// <summary>The middle of the box around all that the screen shows of a marker.</summary>
+    private static Vector2 MiddleOnScreen(WindowJourney game, SceneObject marker)
+    {
+        var corners =
+            from x in new[] { -0.49f, 0.49f }
+            from y in new[] { -0.5f, -0.05f }
+            from z in new[] { -0.49f, 0.49f }
+            select game.Game.MainCamera.ScreenPointOf(Vector3.Transform(new(x, y, z), marker.LocalToWorld))!.Value;
+        var shown = corners.ToArray();
+        return (shown.Aggregate(Vector2.Min) + shown.Aggregate(Vector2.Max)) / 2;
+    }
+
     private static void AssertFrameIsShown(WindowJourney game)
     {
         Assert.InRange(game.ShareOfFrameOnDisplay(out var colours), 0.9, 1);

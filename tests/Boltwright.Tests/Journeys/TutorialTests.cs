@@ -64,6 +64,31 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_tap_on_the_far_edge_of_a_marker_puts_the_block_in_the_marker_s_cell()
+    {
+        using var game = new Journey();
+        game.Menu();
+        game.Run(string.Join('\n', Steps[..5]));
+
+        var missedBefore = 0;
+        foreach (var (marker, choose) in MarkerSteps)
+        {
+            if (choose is not null)
+                game.Press(choose);
+            game.Wait(1.5f);
+            var (spot, landing) = FarEdgeOf(game, game.Game.BlockTutorialFlashes[marker]);
+            missedBefore += landing == game.Game.BlockTutorialFlashes[marker].LocalPosition ? 0 : 1;
+
+            var step = game.Menus.TutorialState;
+            game.Tap(spot);
+            Assert.Equal(step + 1, game.Menus.TutorialState);
+        }
+
+        Assert.Equal(Journey.FirstGun, string.Join(",,", game.Game.BlockDictionary.Select(block => $"{block.Key},{block.Value}")));
+        Assert.True(missedBefore > 0);
+    }
+
+    [Fact]
     public void A_launch_that_ends_halfway_leaves_a_free_main_menu()
     {
         using var game = new Journey();
@@ -75,6 +100,37 @@ public class TutorialTests
         game.Press("MainSettings");
         Assert.Equal(("1", true), (game.Stored("Seeds"), game.Visible("Settings")));
     }
+
+    /// <summary>Each marker of the tutorial, with the item chosen before it when there is one.</summary>
+    private static readonly (int Marker, string? Choose)[] MarkerSteps =
+        [(0, null), (1, "InventoryItem3"), (2, null), (3, null), (4, null), (5, "InventoryItem1"), (6, "InventoryItem2")];
+
+    /// <summary>
+    /// The spot on the marker's top that is shown highest on the screen, and the block's position that a tap there would
+    /// give if the marker let the tap through to the mat.
+    /// </summary>
+    private static (Vector2 Spot, Vector3 Landing) FarEdgeOf(Journey game, SceneObject marker)
+    {
+        const float Top = -0.05f;
+        var eye = game.Game.MainCamera;
+        var spots =
+            from x in new[] { -0.45f, 0, 0.45f }
+            from z in new[] { -0.45f, 0, 0.45f }
+            select eye.ScreenPointOf(Vector3.Transform(new Vector3(x, Top, z), marker.LocalToWorld))!.Value;
+        var spot = spots.MaxBy(point => point.Y);
+
+        var hit = game.World.Physics.Cast(eye.RayThrough(spot), 100, LayerMask.Everything)!.Value;
+        Assert.Same(marker, hit.Collider!.Owner);
+
+        // Without the marker, the tap would go on to the mat, whose cells' tops lie half a cell below the marker's middle.
+        var ray = eye.RayThrough(spot);
+        var grid = marker.Parent!;
+        var (origin, direction) = (Vector3.Transform(ray.Origin, Inverse(grid.LocalToWorld)), grid.DirectionToLocal(ray.Direction));
+        var onMat = origin + direction * ((0.5f - origin.Y) / direction.Y);
+        return (spot, Vector3.Round(onMat with { Y = 1 }));
+    }
+
+    private static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : throw new InvalidOperationException();
 
     /// <summary>Points all over the screen, closer together than any two cells or buttons.</summary>
     private static IEnumerable<Vector2> Lattice(Journey game) =>

@@ -1,4 +1,5 @@
 using Boltwright.Engine;
+using Boltwright.Gameplay;
 
 namespace Boltwright.Content;
 
@@ -14,17 +15,23 @@ internal static class TutorialMarkers
     private static readonly Mesh Mark = Draw();
 
     /// <summary>
-    /// One child for each cell, in the tutorial's order. They have no colliders: a tap goes through to the cell.
+    /// One child for each cell, in the tutorial's order. Each has a box where it is drawn, which the tutorial switches on
+    /// while it asks for that cell, so that a tap anywhere on the marker counts as a tap on its cell.
     /// </summary>
     public static SceneObject Model()
     {
         var markers = BuildGrid.All[0].Frame("TutorialMarkers");
         foreach (var (x, z) in Cells)
-            new SceneObject("Marker", markers) { LocalPosition = new(x, 1, z) }.Add(new MeshRenderer(Mark, Hidden));
+        {
+            var marker = new SceneObject("Marker", markers) { Layer = Layers.GridCell, LocalPosition = new(x, 1, z) };
+            marker.Add(new MeshRenderer(Mark, Hidden));
+            marker.Add(new BoxCollider { Centre = new(0, (Height - 1) / 2, 0), Size = new(0.98f, Height, 0.98f), IsEnabled = false });
+        }
+
         return markers;
     }
 
-    /// <summary>Tall enough to show behind a block, and low enough for a tap on its middle to land on its cell.</summary>
+    /// <summary>Tall enough to show behind a block that stands in front of its cell.</summary>
     private static Mesh Draw()
     {
         var mesh = new MeshBuilder { Variation = 0 };
