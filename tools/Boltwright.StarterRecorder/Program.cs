@@ -12,10 +12,14 @@ internal static class Program
     private const string Heading =
         "# Opponents for levels that no player has recorded yet: one match string a line. Written by scripts/record-starters.";
 
+    /// <summary>Each bot plays each level this often, so that a rematch on the level is a match of its own.</summary>
+    private const int MatchesPerLevel = 3;
+
     private static void Main(string[] arguments)
     {
         var matches = from level in Enumerable.Range(MatchHeader.FirstLevel, MatchHeader.LastLevel)
                       from bot in Bot.All
+                      from _ in Enumerable.Range(0, MatchesPerLevel)
                       select (Level: level, Bot: bot);
         var records = matches.Index().AsParallel().AsOrdered()
             .Select(match => Play(match.Item.Bot, match.Item.Level, match.Index));

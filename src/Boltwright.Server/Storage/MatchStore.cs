@@ -40,12 +40,18 @@ internal sealed class MatchStore(Database database)
                 new { asker.ID, level, set, candidates = Candidates }))
             .FirstOrDefault());
 
-    /// <summary>The other matches of the player who recorded one: on the nearest levels first, then the newest.</summary>
+    /// <summary>
+    /// The other matches of the player who recorded one, on the level and newest first, so that a rematch is played where
+    /// the first match was; the one just played when there is no other.
+    /// </summary>
     public List<MatchString> OthersOfSamePlayer(Player asker, int id, int level, int count) => database.Run(db => Read(
         db,
         $"""
-        {Matches} WHERE player = (SELECT player FROM matches WHERE id = @id) AND matches.id <> @id AND player <> @asker
-        ORDER BY abs(level - @level), matches.id DESC LIMIT @count
+        {Matches} WHERE player = (SELECT player FROM matches WHERE id = @id) AND player <> @asker AND
+            (level = @level AND matches.id <> @id
+                OR matches.id = @id AND NOT EXISTS (SELECT 1 FROM matches AS other
+                    WHERE other.player = matches.player AND other.level = @level AND other.id <> @id))
+        ORDER BY matches.id DESC LIMIT @count
         """,
         new { asker = asker.ID, id, level, count }));
 

@@ -16,12 +16,18 @@ internal sealed class StarterRecords(string text)
     public MatchString? Find(int level, int ownSet) =>
         All.Where(match => match.Mode == level).OrderBy(SetOf).MinBy(match => Math.Abs(SetOf(match) - ownSet));
 
-    /// <summary>The other matches of the bot that played one, on the nearest levels first.</summary>
+    /// <summary>
+    /// The bot's other matches on the level, so that a rematch is played where the first match was; the one just played
+    /// when there is no other.
+    /// </summary>
     public List<MatchString> OthersOfSameBot(int id, int level, int count)
     {
-        var bot = All.FirstOrDefault(match => match.DatabaseID == id)?.Name;
-        var others = All.Where(match => match.Name == bot && match.DatabaseID != id);
-        return [.. others.OrderBy(match => Math.Abs(match.Mode - level)).Take(count)];
+        if (All.FirstOrDefault(match => match.DatabaseID == id) is not { } played)
+            return [];
+
+        List<MatchString> others =
+            [.. All.Where(match => match.Name == played.Name && match.Mode == level && match.DatabaseID != id).Take(count)];
+        return others.Count > 0 ? others : [played];
     }
 
     private static int SetOf(MatchString match) => match.Prefix.TryGetSet(out var set) ? set : 0;

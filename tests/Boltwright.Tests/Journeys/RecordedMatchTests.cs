@@ -9,13 +9,27 @@ public class RecordedMatchTests
     private const string TwoBarrels = "-1,1,0,0,,-1,1,1,0,,0,1,0,5,,0,1,1,4,,0,1,-1,2";
 
     [Fact]
-    public void Every_level_has_a_weak_a_middling_and_a_strong_bot()
+    public void Every_level_has_a_weak_a_middling_and_a_strong_bot_with_three_matches_each()
     {
         var levels = StarterRecords.Shipped.All.GroupBy(match => match.Mode).ToArray();
 
         Assert.Equal(Enumerable.Range(1, 20), levels.Select(level => level.Key));
-        Assert.All(levels, level => Assert.Equal(["0", "2", "4"], level.Select(match => match.Prefix.Set)));
+        Assert.All(levels, level => Assert.Equal(["0", "0", "0", "2", "2", "2", "4", "4", "4"], level.Select(match => match.Prefix.Set)));
+        Assert.All(levels, level => Assert.All(level.GroupBy(match => match.Name), bot => Assert.Equal(3, bot.Count())));
         Assert.All(StarterRecords.Shipped.All, match => Assert.EndsWith(" Bot", match.Name));
+    }
+
+    [Fact]
+    public void A_starter_rematch_stays_on_the_level_with_the_same_bot()
+    {
+        var starters = StarterRecords.Shipped;
+        foreach (var played in starters.All)
+        {
+            var rematches = starters.OthersOfSameBot(played.DatabaseID, played.Mode, count: 5);
+            Assert.NotEmpty(rematches);
+            Assert.All(rematches, match => Assert.Equal((played.Name, played.Mode), (match.Name, match.Mode)));
+            Assert.DoesNotContain(rematches, match => match.DatabaseID == played.DatabaseID);
+        }
     }
 
     [Fact]
@@ -38,7 +52,7 @@ public class RecordedMatchTests
         Assert.Equal("Sawdust Bot", player.Text("GameOverNameOpp"));
         player.Press("GameOverRematch");
         player.Until("Ammo");
-        Assert.Equal((level - 1, "Sawdust Bot"), (player.Menus.GameMode, player.Text("NameFontOpp")));
+        Assert.Equal((level, "Sawdust Bot"), (player.Menus.GameMode, player.Text("NameFontOpp")));
 
         player.Restart();
         player.Menu();
@@ -61,6 +75,35 @@ public class RecordedMatchTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(19)]
+    public void A_rematch_is_another_match_of_the_bot_on_the_same_level(int level)
+    {
+        using var player = Journey.AtMenu(new JourneyOptions { HasOwnServer = true });
+
+        // One recorded opponent in five declines a rematch.
+        for (var attempt = 0; attempt < 10 && player.Menus.RematchResponse != RematchAnswer.Asked; attempt++)
+        {
+            if (attempt > 0)
+                player.Restart();
+            player.Menu();
+            player.StartQuickMatch(level);
+            player.Autoplay();
+            player.Until(() => player.Menus.RematchResponse != RematchAnswer.None);
+        }
+
+        var first = player.Menus.OpponentDatabaseID;
+        player.Press("GameOverRematch");
+        player.Until("Ammo");
+        Assert.Equal(level, player.Menus.GameMode);
+        Assert.NotEqual(first, player.Menus.OpponentDatabaseID);
+        player.Autoplay();
+
+        var bests = App.LevelNames.Index().Where(name => player.Stored(name.Item.ToLowerInvariant() + "Score") != "");
+        Assert.Equal([level], bests.Select(name => name.Index + 1));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void One_players_match_is_the_next_players_opponent(bool newHandshake)
@@ -71,7 +114,8 @@ public class RecordedMatchTests
         ann.Autoplay();
         ann.Until(() => !ann.Session.IsWaitingForNetwork);
 
-        using var bob = OnlineJourney.Player(server.Address, "Bob", 2);
+        // With this seed Ann does not draw the one answer in five that declines a rematch.
+        using var bob = OnlineJourney.Player(server.Address, "Bob", 3);
         bob.Menus.NewMultiplayerSystem = newHandshake;
         bob.OpenMatchMenu(level: 2);
         bob.Press("MatchQuick");
@@ -84,9 +128,13 @@ public class RecordedMatchTests
         Assert.Equal(MatchActionText.Split(ann.Menus.MatchAction), MatchActionText.Split(bob.Menus.MatchActionOpp)[1..]);
         Assert.True(bob.Game.ScoreOpp > 0);
 
-        // She has no other match, so she has nothing to offer.
+        // She has no other match on the level, so the rematch is the same one again.
+        var first = bob.Menus.OpponentDatabaseID;
+        bob.Press("GameOverRematch");
         bob.Until(() => bob.Menus.RematchResponse != RematchAnswer.None);
-        Assert.Equal(bob.Context.Loc.L("GO_GiveUp"), bob.Text("GameOverSpeech"));
+        Assert.Equal(RematchAnswer.Asked, bob.Menus.RematchResponse);
+        bob.Until("Ammo");
+        Assert.Equal((2, first, "Ann Lee"), (bob.Menus.GameMode, bob.Menus.OpponentDatabaseID, bob.Game.VersusName.Text));
     }
 
     [Fact]

@@ -93,18 +93,24 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
-    public async Task Rematches_are_the_opponents_other_matches_and_old_ones_make_way()
+    public async Task Rematches_are_the_opponents_other_matches_on_the_level_and_old_ones_make_way()
     {
         await server.Ask(Upload("bob", "", level: 9, set: 0, seed: 90));
         await server.Ask(Upload("cy", "Cyrus", level: 4, set: 5));
         for (var seed = 1; seed <= 7; seed++)
             await server.Ask(Upload("bob", "Bob", level: 4, set: 0, seed));
 
-        var rematches = MatchString.SplitList(await server.Ask(Search("ann", level: 4, set: 0, opponent: 9)));
+        async Task<string[]> Rematches(int opponent, int level) =>
+        [
+            .. MatchString.SplitList(await server.Ask(Search("ann", level, set: 0, opponent)))
+                .Select(text => string.Join(',', text.Split(',')[..4].Where((_, field) => field != 1))),
+        ];
 
-        var namesAndSeeds = rematches.Select(text => string.Join(',', text.Split(',')[2..4]));
-        Assert.Equal(["Bob,6", "Bob,5", "Bob,4", "Bob,3", "Bob,90"], namesAndSeeds);
-        Assert.Equal("", await server.Ask(Search("ann", level: 4, set: 0, opponent: 2)));
+        // Bob's matches with seeds 1 and 2 made way. One that has no other on its level is played again.
+        Assert.Equal(["4,Bob,6", "4,Bob,5", "4,Bob,4", "4,Bob,3"], await Rematches(opponent: 9, level: 4));
+        Assert.Equal(["4,Bob,7", "4,Bob,6", "4,Bob,5", "4,Bob,4", "4,Bob,3"], await Rematches(opponent: 1, level: 4));
+        Assert.Equal(["9,Bob,90"], await Rematches(opponent: 1, level: 9));
+        Assert.Equal(["4,Cyrus,-57"], await Rematches(opponent: 2, level: 4));
     }
 
     [Fact]
