@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Boltwright.Protocol;
 using CsCheck;
 
@@ -82,6 +84,33 @@ public class TextFormatTests
         Assert.True(WelcomeString.TryParse("3,0,Big%20Bear%0aOf%20The%20Northern%20Woods,5,abc,id,,,,,,,", out var welcome));
         Assert.Equal("3,0,Big%20BearOf%20The%20North,5,abc,id,,,,,,,", welcome.ToString());
     }
+
+    [Theory]
+    [InlineData("Ann\u202Enip", "Annnip")]
+    [InlineData("\u2066Bo\u200Bb\u2069\uFEFF\u00AD", "Bob")]
+    [InlineData("Ann\U000E0041\U000E007F", "Ann")]
+    [InlineData("Zoë Ñandú 李雷 \U0001F642", "Zoë Ñandú 李雷 \U0001F642")]
+    [InlineData("Nineteen letters ok\U0001F642", "Nineteen letters ok")]
+    public void A_received_name_loses_invisible_formatting_and_keeps_its_characters_whole(string sent, string shown)
+    {
+        Assert.True(BoardPage.TryParse([$"{UrlText.Escape(sent)}-1", "", "0"], out var page));
+        Assert.True(MatchString.TryParse($"4,1,{UrlText.Escape(sent)},5,,,,0,1,0,0,,,2", out var match));
+
+        // One at a time: collections of text are compared by the culture's ordering, which passes over invisible marks.
+        foreach (var received in new[] { PlayerNames.Tidy(sent), page.Top[0].Name, match.Name })
+            Assert.Equal(shown, received);
+    }
+
+    [Fact]
+    public void A_tidied_name_is_short_whole_and_visible_and_stays_as_it_is() => Junk.Name.Sample(name =>
+    {
+        var tidy = PlayerNames.Tidy(name);
+        Assert.Equal(tidy, PlayerNames.Tidy(tidy));
+        Assert.InRange(tidy.Length, 0, PlayerNames.MaxLength);
+        Assert.Equal(tidy, Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(tidy)));
+        Assert.DoesNotContain(tidy.EnumerateRunes(), character => Rune.GetUnicodeCategory(character) is UnicodeCategory.Control
+            or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    });
 
     [Fact]
     public void A_board_page_keeps_awkward_names_and_refuses_an_entry_without_a_value()

@@ -140,6 +140,25 @@ public sealed class ScriptTests : IDisposable
     }
 
     [Fact]
+    public async Task A_name_with_invisible_formatting_is_refused_and_never_reaches_a_board_or_an_opponent()
+    {
+        await server.Ask(Score("ann", "Ann", 5));
+        const string Reversing = "Ann\u202Eevil";
+        ScriptCall[] handMade =
+        [
+            Score("ann", Reversing, 9), Score("eve", Reversing, 7),
+            Score("eve", Reversing, 7).With("tag", UrlText.Escape(Reversing).ToUpperInvariant()),
+            Score("eve", "Eve\u200B", 7), Score("eve", "Eve\U000E0041", 7), Upload("eve", Reversing, 1, 0),
+        ];
+
+        foreach (var call in handMade)
+            Assert.Equal((call, HttpStatusCode.BadRequest), (call, (await call.SendTo(server.Http)).Status));
+
+        Assert.Equal("Ann-5:Ann-5:0", await server.Ask(Board("bob")));
+        Assert.Equal(0, server.Sql("SELECT count(*) FROM matches"));
+    }
+
+    [Fact]
     public async Task Junk_never_breaks_the_server_or_what_it_tells_others()
     {
         var junkCalls = EveryScript.SelectMany(call => call.Fields.SelectMany(field =>

@@ -104,6 +104,23 @@ public sealed class GameServicesTests : IDisposable
     }
 
     [Fact]
+    public void The_game_signs_in_with_its_name_tidied_and_the_hub_refuses_one_with_invisible_formatting()
+    {
+        using var stranger = new ServicesLink(Task.FromResult(server.Address));
+        var codes = new List<string?>();
+        stranger.SignIn(new("eve", "\u202EEve\u200D"), codes.Add);
+        stranger.Ask<string>(nameof(IServicesHub.SignIn), ["eve", "Eve\u202E"], codes.Add);
+        ann.Until(() =>
+        {
+            stranger.Deliver();
+            return codes.Count == 2;
+        });
+
+        Assert.Equal((true, null), (FriendCode.IsValid(codes[0]), codes[1]));
+        Assert.Equal(1, server.Sql("SELECT count(*) FROM players WHERE name = 'Eve'"));
+    }
+
+    [Fact]
     public void Junk_calls_store_nothing_and_leave_other_rooms_alone()
     {
         Meet();

@@ -1,4 +1,6 @@
 using Boltwright.Gameplay;
+using Boltwright.Protocol;
+using CsCheck;
 using static Boltwright.Tests.InterfaceRig;
 
 namespace Boltwright.Tests;
@@ -19,6 +21,24 @@ public class TextEntryTests
     [Theory]
     [MemberData(nameof(Filters))]
     public void Filters_keep_what_they_allow(TextFilter filter, string typed, string kept) => Assert.Equal(kept, filter(typed));
+
+    public static TheoryData<TextFilter> NameFilters =>
+        new() { Menus.KeyboardName, Menus.KeyboardNameNoSpaces, Menus.KeyboardNameNoCapRules };
+
+    /// <summary>Readers tidy every name they receive, and the server refuses one that tidying would change.</summary>
+    [Theory]
+    [MemberData(nameof(NameFilters))]
+    public void A_typed_name_is_one_that_every_reader_takes_as_it_stands(TextFilter filter)
+    {
+        using var rig = new InterfaceRig().Start(Words("Name"));
+        rig.Menus.KeyboardEntry(rig.Menus.GetText("Name"), rig.Menus.PlayNameMaxLength, filter);
+
+        foreach (var typed in Junk.Name.Select(name => name + name + name).Take(300))
+        {
+            rig.Type(typed);
+            Assert.Equal(PlayerNames.Tidy(rig.TextOf("Name")), rig.TextOf("Name"));
+        }
+    }
 
     [Fact]
     public void Typing_is_filtered_cut_and_mirrored_until_a_touch_that_presses_nothing_closes_the_keyboard()
