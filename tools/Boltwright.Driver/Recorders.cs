@@ -23,14 +23,26 @@ public sealed class SoundRecorder : IAudioOutput
     }
 }
 
-/// <summary>Notes the addresses that the game opens, and opens none.</summary>
+/// <summary>
+/// Notes the addresses that the game opens, and opens none. Unless told otherwise it reports each as refused, as a desktop
+/// without any handler would.
+/// </summary>
 public sealed class LinkRecorder(Log log) : ILinks
 {
+    private readonly Queue<string> refused = [];
+
     public List<string> Opened { get; } = [];
+
+    /// <summary>False: every address counts as opened, as on a desktop with a handler for each.</summary>
+    public bool Refuses { get; set; } = true;
 
     public void Open(string url)
     {
         Opened.Add(url);
-        log.Info($"Link opened: {url}");
+        if (Refuses)
+            refused.Enqueue(url);
+        log.Info($"Link {(Refuses ? "refused" : "opened")}: {url}");
     }
+
+    public string? TakeRefused() => refused.TryDequeue(out var url) ? url : null;
 }

@@ -5,7 +5,8 @@ namespace Boltwright.Services;
 
 /// <summary>
 /// Picks up the game's share requests from the preferences store: it keeps a copy of the photo, opens a mail draft when asked to,
-/// and tells the player where the photo went.
+/// and tells the player where the photo went. It also tells the player of any link that nothing on this machine opened, which
+/// would otherwise leave a button that seems to do nothing.
 /// </summary>
 /// <param name="album">The folder in which photos are kept.</param>
 public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
@@ -13,8 +14,15 @@ public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
     private const string SaveRequest = "SavePic";
     private const string MailRequest = "ShareEmail";
     private const string Failure = "The photo could not be saved.";
+    private const string NoMailProgram = "No mail program to write the e-mail";
+    private const string NoAppStore = "No app store on this computer";
+    private const string PageNotOpened = "The page could not be opened.";
+
+    /// <summary>The schemes of app stores' own links, which only open where that store is installed.</summary>
+    private static readonly string[] AppStoreSchemes = ["amzn"];
 
     private Notice? notice;
+    private (string Url, string Location) photoMail = ("", "");
 
     /// <summary>Puts the component into the world for the rest of the run.</summary>
     public static void Install(OverlayKit kit, IFiles album) =>
@@ -26,6 +34,8 @@ public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
             Keep(picturePath);
         if (Take(MailRequest) is { } request)
             Mail(request);
+        if (World.Platform.Links.TakeRefused() is { } url)
+            Refused(url);
     }
 
     private string? Take(string key)
@@ -47,7 +57,23 @@ public sealed class ShareComponent(OverlayKit kit, IFiles album) : Behaviour
         else if (Keep(picturePath) is { } location)
         {
             var text = $"{body}\n\n{location}".ReplaceLineEndings("\r\n");
-            World.Platform.Links.Open($"mailto:?subject={Uri.EscapeDataString(caption)}&body={Uri.EscapeDataString(text)}");
+            photoMail = ($"mailto:?subject={Uri.EscapeDataString(caption)}&body={Uri.EscapeDataString(text)}", location);
+            World.Platform.Links.Open(photoMail.Url);
+        }
+    }
+
+    private void Refused(string url)
+    {
+        var scheme = url.Split(':', 2)[0];
+        if (scheme.Equals(Uri.UriSchemeMailto, StringComparison.OrdinalIgnoreCase))
+        {
+            // The photo was kept all the same, and the player still needs to know where.
+            Tell(NoMailProgram, url == photoMail.Url ? photoMail.Location : "");
+        }
+        else
+        {
+            var isStore = AppStoreSchemes.Contains(scheme, StringComparer.OrdinalIgnoreCase);
+            Tell(isStore ? NoAppStore : PageNotOpened);
         }
     }
 

@@ -68,6 +68,12 @@ public class OverlayFitTests
         Visit("AdTestSuite", "AdTestSuiteClose");
         game.World.Platform.Preferences.Set("SavePic", "nothing");
         look("ShareNotice");
+        foreach (var url in new[] { "mailto:?subject=Hi", "amzn://apps/android?p=game", "https://page.example/" })
+        {
+            game.Links.Open(url);
+            game.Step();
+            look("ShareNotice");
+        }
 
         services.CreateWithInvitationScreen(1, 1, 0, room);
         Visit("Invitation", "InvitationCancel");

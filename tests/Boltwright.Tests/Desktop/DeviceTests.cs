@@ -53,6 +53,30 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("exit 0", "mailto:?subject=Tom%27s&body=a%20b%26c", true, false)]
+    [InlineData("exit 4", "mailto:?subject=Hi", true, true)]
+    [InlineData("exit 0", "amzn://apps/android?p=example.game&tag=t", false, true)]
+    [InlineData("exit 0", "javascript:alert(1)", false, true)]
+    [InlineData(null, "https://page.example/", false, true)]
+    public void A_link_that_nothing_opens_is_reported_once_and_one_that_opens_never(
+        string? handler, string url, bool isHandedOn, bool isRefused)
+    {
+        // The opener notes the address that it was given, and then ends as the handler that it started would.
+        var handed = Path.Combine(folder.Path, "handed");
+        string[] opener = handler is null
+            ? [Path.Combine(folder.Path, "no-opener")]
+            : ["sh", "-c", $"printf '%s' \"$1\" > '{handed}'; {handler}", "opener"];
+        var links = new SystemLinks(log, opener);
+
+        links.Open(url);
+
+        Assert.True(SpinWait.SpinUntil(() => !links.IsBusy, TimeSpan.FromMinutes(1)));
+        Assert.Equal(isHandedOn ? url : null, File.Exists(handed) ? File.ReadAllText(handed) : null);
+        Assert.Equal(isRefused ? url : null, links.TakeRefused());
+        Assert.Null(links.TakeRefused());
+    }
+
+    [Theory]
     [InlineData("http://game.example/System/")]
     [InlineData("http://127.0.0.1.game.example/")]
     [InlineData("file:///etc/hostname")]

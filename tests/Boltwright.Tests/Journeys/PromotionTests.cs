@@ -92,6 +92,27 @@ public class PromotionTests
         Assert.Equal(["mailto:?subject=Tom's & mine", "body=Play!\n\n" + links], parameters);
     }
 
+    [Theory]
+    [InlineData("German", AndroidStorefronts.Google, "MainTrophy UserFriends FriendEmailCode", "Kein E-Mail-Programm vorhanden")]
+    [InlineData("English", AndroidStorefronts.Amazon, "MainMore MORE5", "No app store on this computer")]
+    [InlineData("English", AndroidStorefronts.Google, "MainMore MORE4", "The page could not be opened.")]
+    public void A_link_that_nothing_opens_says_so_for_a_few_seconds_and_one_that_opens_says_nothing(
+        string language, AndroidStorefronts store, string presses, string headline)
+    {
+        using var game = Journey.AtMenu(new JourneyOptions { Launch = new() { Store = store, Language = language } });
+        var buttons = presses.Split(' ');
+        game.Links.Refuses = false;
+        game.Press(buttons);
+        Assert.False(game.Within(1, () => game.Visible("ShareNotice")));
+
+        game.Links.Refuses = true;
+        game.Press(buttons[^1]);
+        Assert.True(game.Within(1, () => game.Visible("ShareNotice")));
+        Assert.Equal((headline, ""), (game.Text("ShareNoticeHeadline"), game.Text("ShareNoticeDetail")));
+        Assert.Equal(2, game.Links.Opened.Count);
+        Assert.True(game.Within(6, () => !game.Visible("ShareNotice")));
+    }
+
     private static JourneyOptions In(AndroidStorefronts store) => new() { Launch = new() { Store = store } };
 
     private static (bool IsDimmed, bool SaysComingSoon) Look(Journey game, string name)

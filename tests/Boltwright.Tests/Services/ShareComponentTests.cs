@@ -36,7 +36,11 @@ public sealed class ShareComponentTests : IDisposable
         var parameters = game.Links.Opened.Single().Split('&').Select(Uri.UnescapeDataString);
         Assert.Equal(["mailto:?subject=My Boltwright Photo", body], parameters);
 
+        // Without a mail program the photo is kept all the same, and the notice still says where.
         Assert.True(game.Visible("ShareNotice"));
+        Assert.Equal(
+            ("No mail program to write the e-mail", Album.Single()),
+            (game.Text("ShareNoticeHeadline"), game.Text("ShareNoticeDetail")));
         game.Press("ShareTake");
         Assert.False(game.Visible("ShareNotice"));
     }
