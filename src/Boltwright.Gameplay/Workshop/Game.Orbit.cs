@@ -89,8 +89,7 @@ public sealed partial class Game
         if (SelectedType != ItemType.RemoveTool && hit.Layer is Layers.GridCell or Layers.PlacedBlock)
         {
             MadeChangesThisSession = true;
-            var cell = IsTutorialMarker(hit) ? hit.LocalPosition : hit.LocalPosition + normal;
-            CreateBlock(SelectedType, GridPosition.Round(cell), buildingFromSave: false);
+            CreateBlock(SelectedType, CellAgainst(hit, normal), buildingFromSave: false);
         }
         else if (SelectedType == ItemType.RemoveTool && hit.Layer == Layers.PlacedBlock)
         {
@@ -98,6 +97,13 @@ public sealed partial class Game
             RemoveBlock(hit, GridPosition.Round(hit.LocalPosition));
         }
     }
+
+    /// <summary>
+    /// Where a new block goes when a tap hits a grid cell or a placed block: against the face that was hit. The tutorial's
+    /// marker stands for the cell it is drawn over.
+    /// </summary>
+    public GridPosition CellAgainst(SceneObject hit, Vector3 normal) =>
+        GridPosition.Round(IsTutorialMarker(hit) ? hit.LocalPosition : hit.LocalPosition + normal);
 
     private void Orbit()
     {

@@ -44,16 +44,19 @@ internal sealed class MatchStore(Database database)
     /// The other matches of the player who recorded one, on the level and newest first, so that a rematch is played where
     /// the first match was; the one just played when there is no other.
     /// </summary>
-    public List<MatchString> OthersOfSamePlayer(Player asker, int id, int level, int count) => database.Run(db => Read(
-        db,
-        $"""
-        {Matches} WHERE player = (SELECT player FROM matches WHERE id = @id) AND player <> @asker AND
-            (level = @level AND matches.id <> @id
-                OR matches.id = @id AND NOT EXISTS (SELECT 1 FROM matches AS other
-                    WHERE other.player = matches.player AND other.level = @level AND other.id <> @id))
-        ORDER BY matches.id DESC LIMIT @count
-        """,
-        new { asker = asker.ID, id, level, count }));
+    public List<MatchString> OthersOfSamePlayer(Player asker, int id, int level, int count) => database.Run(db =>
+    {
+        var values = new { asker = asker.ID, id, level, count };
+        var others = Read(
+            db,
+            $"""
+            {Matches} WHERE player = (SELECT player FROM matches WHERE id = @id) AND player <> @asker
+                AND level = @level AND matches.id <> @id
+            ORDER BY matches.id DESC LIMIT @count
+            """,
+            values);
+        return others.Count > 0 ? others : Read(db, $"{Matches} WHERE matches.id = @id AND player <> @asker", values);
+    });
 
     private static List<MatchString> Read(SqliteConnection db, string query, object values) =>
     [

@@ -123,9 +123,9 @@ public sealed class RealWindowTests
         game.Menu();
         game.Press("MainBuild", "SavesBox0", "GridsBox0", "SetsSelect", "InventoryItem0");
 
-        foreach (var (marker, choose) in new[] { (0, ""), (1, "InventoryItem3"), (2, ""), (3, ""), (4, ""), (5, "InventoryItem1"), (6, "InventoryItem2") })
+        foreach (var (marker, choose) in TutorialTests.MarkerSteps)
         {
-            if (choose != "")
+            if (choose is not null)
                 game.Press(choose);
             game.Wait(1.5f);
 

@@ -36,17 +36,7 @@ public class RecordedMatchTests
     public void On_the_first_day_there_is_a_quick_match_a_rematch_a_board_and_the_next_hours_prize()
     {
         using var player = Journey.AtMenu(new JourneyOptions { HasOwnServer = true, SkipsSplash = false });
-
-        // One recorded opponent in five declines a rematch.
-        for (var attempt = 0; attempt < 10 && player.Menus.RematchResponse != RematchAnswer.Asked; attempt++)
-        {
-            if (attempt > 0)
-                player.Restart();
-            player.Menu();
-            player.StartQuickMatch(level: 3 + attempt);
-            player.Autoplay();
-            player.Until(() => player.Menus.RematchResponse != RematchAnswer.None);
-        }
+        PlayUntilARematchIsOffered(player, attempt => 3 + attempt);
 
         var (level, best) = (player.Menus.GameMode, player.Stored("egyptScore"));
         Assert.Equal("Sawdust Bot", player.Text("GameOverNameOpp"));
@@ -80,17 +70,7 @@ public class RecordedMatchTests
     public void A_rematch_is_another_match_of_the_bot_on_the_same_level(int level)
     {
         using var player = Journey.AtMenu(new JourneyOptions { HasOwnServer = true });
-
-        // One recorded opponent in five declines a rematch.
-        for (var attempt = 0; attempt < 10 && player.Menus.RematchResponse != RematchAnswer.Asked; attempt++)
-        {
-            if (attempt > 0)
-                player.Restart();
-            player.Menu();
-            player.StartQuickMatch(level);
-            player.Autoplay();
-            player.Until(() => player.Menus.RematchResponse != RematchAnswer.None);
-        }
+        PlayUntilARematchIsOffered(player, _ => level);
 
         var first = player.Menus.OpponentDatabaseID;
         player.Press("GameOverRematch");
@@ -177,6 +157,20 @@ public class RecordedMatchTests
         player.Pause();
         player.Restart();
         Assert.Equal("1", player.Stored("totalLosses"));
+    }
+
+    /// <summary>Plays quick matches until the recorded opponent asks for a rematch, as four in five do.</summary>
+    private static void PlayUntilARematchIsOffered(Journey player, Func<int, int> levelOfAttempt)
+    {
+        for (var attempt = 0; attempt < 10 && player.Menus.RematchResponse != RematchAnswer.Asked; attempt++)
+        {
+            if (attempt > 0)
+                player.Restart();
+            player.Menu();
+            player.StartQuickMatch(levelOfAttempt(attempt));
+            player.Autoplay();
+            player.Until(() => player.Menus.RematchResponse != RematchAnswer.None);
+        }
     }
 
     private static Journey Matched()

@@ -102,7 +102,7 @@ public class TutorialTests
     }
 
     /// <summary>Each marker of the tutorial, with the item chosen before it when there is one.</summary>
-    private static readonly (int Marker, string? Choose)[] MarkerSteps =
+    internal static readonly (int Marker, string? Choose)[] MarkerSteps =
         [(0, null), (1, "InventoryItem3"), (2, null), (3, null), (4, null), (5, "InventoryItem1"), (6, "InventoryItem2")];
 
     /// <summary>
