@@ -139,8 +139,9 @@ public sealed class Controls
         {
             case PlayerAction.Press when textBar.Area.Contains(next.Position):
                 return true;
-            case PlayerAction.Press when next.Finger == PlayerEvent.Mouse:
-                // The game would spend this click on closing the keyboard. At a desk, a click on "Save" has to save.
+            case PlayerAction.Press when next.Finger == PlayerEvent.Mouse || line.Keyboard != context.Menus.Keyboard:
+                // The game would spend this click on closing its own keyboard. At a desk, a click on "Save" has to save.
+                // An overlay's field has no such rule of its own, so any touch outside it puts its keyboard away here.
                 line.Keyboard.Close();
                 return false;
             case PlayerAction.Key when next.Key is Key.Enter or Key.Escape:
@@ -156,7 +157,7 @@ public sealed class Controls
                 line.Composition = next.Text ?? "";
                 return true;
             default:
-                // A finger goes to the game while the keyboard is open: it only puts the keyboard away, as on a phone.
+                // A finger goes to the game while its own keyboard is open: it only puts the keyboard away, as on a phone.
                 return false;
         }
     }

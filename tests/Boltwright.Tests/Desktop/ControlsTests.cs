@@ -196,6 +196,22 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(saves ? ("Gun 123", taps + 1) : (name, taps), (game.Stored("SlotName0"), game.Sounds.CountOf(SoundBank.Tap)));
     }
 
+    [Fact]
+    public void A_finger_outside_an_overlay_field_puts_its_keyboard_away_and_the_overlay_takes_the_touch()
+    {
+        using var player = Journey.AtMenu(new JourneyOptions { HasOwnServer = true, SkipsSplash = false });
+        player.OpenMatchMenu(1);
+        player.Press("MatchInvite", "GoogleGameServicesSendInvite");
+        player.Until(() => player.World.Input.Keyboard is { IsOpen: true });
+
+        Give(player, Typed("000000"));
+        Give(player, Click(player.RectOf("InvitationSend").Centre, finger: 1));
+
+        Assert.False(player.World.Input.Keyboard!.IsOpen);
+        Assert.Equal("000000", player.Text("InvitationCode"));
+        player.Until(() => player.Text("InvitationStatus") == "No player has that code.");
+    }
+
     private static PlayerEvent Pressed(Key key) => new(PlayerAction.Key) { Key = key };
 
     private static PlayerEvent Typed(string text) => new(PlayerAction.Type) { Text = text };
@@ -224,10 +240,12 @@ public sealed class ControlsTests : IDisposable
     }
 
     /// <summary>The events all arrive before one frame.</summary>
-    private void Do(params PlayerEvent[] events)
+    private void Do(params PlayerEvent[] events) => Give(game, events);
+
+    private static void Give(Journey player, params PlayerEvent[] events)
     {
         foreach (var playerEvent in events)
-            Controls.Post(playerEvent);
-        game.Step();
+            player.Session.Controls.Post(playerEvent);
+        player.Step();
     }
 }
