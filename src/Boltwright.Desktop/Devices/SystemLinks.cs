@@ -57,6 +57,9 @@ internal sealed class SystemLinks(Log log, string[] opener) : ILinks
         try
         {
             var start = new ProcessStartInfo(opener[0], [.. opener[1..], url]) { UseShellExecute = false };
+
+            // A library preloaded into the game is meant for the game: the browser or mail program must not load it too.
+            start.Environment.Remove("LD_PRELOAD");
             using var process = Process.Start(start)!;
             using var patience = new CancellationTokenSource(Patience);
             await process.WaitForExitAsync(patience.Token).ConfigureAwait(false);

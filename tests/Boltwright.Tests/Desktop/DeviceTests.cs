@@ -110,3 +110,38 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal([true, true, false, false], requests.Select(request => request.Succeeded));
     }
 }
+
+/// <summary>Tests that change this process's environment run alone, so that no other test's program inherits the change.</summary>
+[CollectionDefinition(nameof(ChangesEnvironment), DisableParallelization = true)]
+public sealed class ChangesEnvironment;
+
+[Collection(nameof(ChangesEnvironment))]
+public sealed class LinkOpenerTests : IDisposable
+{
+    private const string Preload = "LD_PRELOAD";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly string? preloaded = Environment.GetEnvironmentVariable(Preload);
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(Preload, preloaded);
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void The_opener_gets_the_games_environment_but_not_a_library_preloaded_into_the_game()
+    {
+        var reported = Path.Combine(folder.Path, "environment");
+        Environment.SetEnvironmentVariable(Preload, Path.Combine(folder.Path, "spy.so"));
+        var links = new SystemLinks(new(NullLogger.Instance), ["sh", "-c", $"env > '{reported}'", "opener"]);
+
+        links.Open("https://page.example/");
+
+        Assert.True(SpinWait.SpinUntil(() => !links.IsBusy, TimeSpan.FromMinutes(1)));
+        var names = File.ReadAllLines(reported).Select(line => line.Split('=')[0]).ToList();
+        Assert.Contains("PATH", names);
+        Assert.DoesNotContain(Preload, names);
+        Assert.Null(links.TakeRefused());
+    }
+}
