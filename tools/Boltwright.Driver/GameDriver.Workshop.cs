@@ -61,7 +61,7 @@ public partial class GameDriver
         return thing.Layer switch
         {
             Layers.PlacedBlock when Game.SelectedType == ItemType.RemoveTool => Vector3.Round(thing.LocalPosition),
-            Layers.PlacedBlock or Layers.GridCell => Game.CellAgainst(thing, hit.Normal).ToVector3(),
+            Layers.PlacedBlock or Layers.GridCell => Game.CellAgainst(thing, hit.Normal)?.ToVector3(),
             _ => null,
         };
     }

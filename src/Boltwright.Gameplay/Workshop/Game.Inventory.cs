@@ -44,6 +44,10 @@ public sealed partial class Game
             inventoryAmountsText[type].Text = isOffered ? Invariant.Text(InventoryAmounts[type]) : "";
         }
 
+        // A marker takes taps only while the tutorial asks for its cell, and a step may have ended without switching it off.
+        foreach (var marker in BlockTutorialFlashes)
+            marker.Collider?.IsEnabled = false;
+
         Start(SwitchType(ItemType.RemoveTool));
         SetupGun();
         IsBuilding = true;

@@ -88,8 +88,11 @@ public sealed partial class Game
 
         if (SelectedType != ItemType.RemoveTool && hit.Layer is Layers.GridCell or Layers.PlacedBlock)
         {
+            if (CellAgainst(hit, normal) is not { } cell)
+                return;
+
             MadeChangesThisSession = true;
-            CreateBlock(SelectedType, CellAgainst(hit, normal), buildingFromSave: false);
+            CreateBlock(SelectedType, cell, buildingFromSave: false);
         }
         else if (SelectedType == ItemType.RemoveTool && hit.Layer == Layers.PlacedBlock)
         {
@@ -99,11 +102,13 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Where a new block goes when a tap hits a grid cell or a placed block: against the face that was hit. The tutorial's
-    /// marker stands for the cell it is drawn over.
+    /// Where a new block goes when a tap hits a grid cell or a placed block: against the face that was hit. While the tutorial
+    /// runs, its marker stands for the cell it is drawn over; at any other time it stands for no cell.
     /// </summary>
-    public GridPosition CellAgainst(SceneObject hit, Vector3 normal) =>
-        GridPosition.Round(IsTutorialMarker(hit) ? hit.LocalPosition : hit.LocalPosition + normal);
+    public GridPosition? CellAgainst(SceneObject hit, Vector3 normal) =>
+        !IsTutorialMarker(hit) ? GridPosition.Round(hit.LocalPosition + normal)
+        : Menus.IsTutorial ? GridPosition.Round(hit.LocalPosition)
+        : null;
 
     private void Orbit()
     {

@@ -89,6 +89,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Outside_the_tutorial_a_marker_takes_no_tap_and_opening_the_workshop_switches_every_marker_off()
+    {
+        using var game = Journey.AtMenu(("SlotData0", ""));
+        var markers = game.Game.BlockTutorialFlashes;
+        foreach (var marker in markers)
+            marker.Collider!.IsEnabled = true;
+
+        game.Press("MainBuild", "SavesBox0", "InventoryItem0");
+        Assert.DoesNotContain(markers, marker => marker.Collider!.IsEnabled);
+
+        // A box left on by a step that ended some other way.
+        markers[0].Collider!.IsEnabled = true;
+        game.Wait(1.5f);
+        game.Tap(FarEdgeOf(game, markers[0]).Spot);
+        Assert.Empty(game.Game.BlockDictionary);
+    }
+
+    [Fact]
     public void A_launch_that_ends_halfway_leaves_a_free_main_menu()
     {
         using var game = new Journey();
