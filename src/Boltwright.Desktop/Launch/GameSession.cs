@@ -135,7 +135,7 @@ public sealed class GameSession : IDisposable
             ? new(pictures)
             : dataFolder;
 
-    private PlayerIdentity Player() => new(Context.Settings.DeviceID, Context.Menus.PlayerName);
+    private PlayerIdentity Player() => new(Context.Settings.DeviceID, Context.Menus.SentPlayerName);
 
     private ServicesBoard[] Boards() =>
     [

@@ -79,8 +79,8 @@ public sealed partial class Menus
         GenerateRandom();
         Owner.Send(nameof(Game.MatchPrefixGenerate));
         return NewMultiplayerSystem
-            ? new WelcomeString(NextMode, 0, PlayerName, RandomSeed, MyKey, gcid, MatchPrefix).ToString()
-            : new MatchString(NextMode, 0, PlayerName, RandomSeed, MatchPrefix).ToString();
+            ? new WelcomeString(NextMode, 0, SentPlayerName, RandomSeed, MyKey, gcid, MatchPrefix).ToString()
+            : new MatchString(NextMode, 0, SentPlayerName, RandomSeed, MatchPrefix).ToString();
     }
 
     /// <summary>The player has no way out of a handshake, so one that the peer never answers must end by itself.</summary>

@@ -95,7 +95,7 @@ public sealed partial class Menus
         Hid(LoadingName);
         SetShown("LeaderboardsError", page is null);
         SetShown("LeaderboardsEmpty", page is { Top: [], Around: [] });
-        var hasOwnEntry = page?.Around.ElementAtOrDefault(BoardPage.OwnIndex).Name == PlayerName;
+        var hasOwnEntry = page?.Around.ElementAtOrDefault(BoardPage.OwnIndex).Name == SentPlayerName;
         ShowBoardList("LeaderboardsLeft", page?.Top ?? [], rankBefore: 0, highlighted: null);
         ShowBoardList("LeaderboardsRight", page?.Around ?? [], page?.RankBefore ?? 0, hasOwnEntry ? BoardPage.OwnIndex : null);
     }

@@ -119,7 +119,7 @@ public sealed partial class Menus
             ("Advantage", Invariant.Text(Advantage)),
             ("Level", Invariant.Text(Level())),
             ("GameMode", Invariant.Text(Math.Abs(GameMode))),
-            ("PlayerName", UrlText.Escape(PlayerName)),
+            ("PlayerName", UrlText.Escape(SentPlayerName)),
             ("RandomSeed", Invariant.Text(RandomSeed)),
             ("MatchPrefix", MatchPrefix.ToString()),
             ("MatchAction", MatchAction));

@@ -12,6 +12,12 @@ public sealed partial class Menus
 
     public int PlayNameMaxLength { get; set; } = PlayerNames.MaxLength;
 
+    /// <summary>
+    /// The name as it leaves the game, in scores, matches, handshakes and sign-in: tidied as the server demands, so that a
+    /// stored name holding an invisible character can never get every post refused.
+    /// </summary>
+    public string SentPlayerName => PlayerNames.Tidy(PlayerName);
+
     private TextElement LoginName => GetText(nameof(LoginName));
 
     public string GeneratePlayerName() =>

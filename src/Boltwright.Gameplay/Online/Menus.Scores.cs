@@ -63,7 +63,7 @@ public sealed partial class Menus
 
         Saver.Set(id, board.Score = highScoreMode ? score : Saver.GetInt(id) + score);
         if (UseBrevintaLeaderboards)
-            PostScore(UrlText.Escape(PlayerName), App.Leaderboards.IndexOf(board) + 1, board.Score);
+            PostScore(UrlText.Escape(SentPlayerName), App.Leaderboards.IndexOf(board) + 1, board.Score);
         if (board.GameServicesID != "" && GameCenterAuthenticated())
             Context.GameServices.ReportScore(board.GameServicesID, board.Score);
     }

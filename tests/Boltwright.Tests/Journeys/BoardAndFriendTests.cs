@@ -48,6 +48,28 @@ public class BoardAndFriendTests
     }
 
     [Fact]
+    public async Task A_stored_name_with_an_invisible_character_posts_its_scores_and_matches_in_the_tidy_form()
+    {
+        using var server = new TestServer();
+        for (var rival = 0; rival < 12; rival++)
+            await server.Ask(ScriptCall.Score($"rival{rival}", "Rival", 10 + rival));
+
+        using var player = OnlineJourney.Player(server.Address, "Ann \u202eLee\u2028", 1, Journey.GoldGun);
+        player.Menus.Score("totalWins", 12);
+        player.Press("MainTrophy", "UserLeaderboards");
+        player.WaitForBoard();
+        Assert.Equal("Ann Lee", Assert.Single(Markup.Parse(player.Text("LeaderboardsRightName")), run => run.IsBold).Text);
+
+        player.Press("LeaderboardsExit", "UserBack");
+        player.StartQuickMatch(3);
+        player.Autoplay();
+        player.Until("GameOver");
+        player.Until(() => server.Sql("SELECT count(*) FROM matches") > 0);
+        Assert.Equal(1, server.Sql("SELECT count(*) FROM matches JOIN players ON players.id = player WHERE name = 'Ann Lee'"));
+        Assert.True(server.Sql("SELECT count(*) FROM scores JOIN players ON id = player WHERE name = 'Ann Lee'") > 1);
+    }
+
+    [Fact]
     public void Only_a_board_with_nobody_on_it_invites_the_player_to_be_the_first()
     {
         var web = new ScriptedWeb().Reply("cat=1", "::0").Reply("cat=2", "Ann-2:Ann-2:0");
