@@ -25,7 +25,8 @@ internal static class SavesScreen
 
         // A dimmed card is translucent and its label nearly black; paper behind it keeps that legible.
         yield return Shape("Paper", card, Surface.Paper).Tinted(new(0.75f, 0.95f, 1.3f));
-        yield return Button($"SavesBox{slot}", card, Surface.Slate, new(Icon.Plus, 40, X: -144));
+        yield return Button($"SavesBox{slot}", card, Surface.Slate);
+        yield return Symbol(Icon.Plus, card.Part(-144, Skin.Lift, 40, 40), $"SavesPlus{slot}");
         yield return Blank($"SavesType{slot}", card.Part(-144, Skin.Lift, 88, 88));
         yield return Text($"SavesName{slot}", card.Part(20, 20, 220, 40), Bold(28).Left);
         yield return Text($"SavesDate{slot}", card.Part(20, -16, 220, 28), Prose(20).Left);

@@ -77,6 +77,9 @@ public sealed partial class Game
 
         Menus.GetTexture($"SavesBox{slot}").Color = isDimmed ? Tints.Locked : Tints.Normal;
         Menus.SetShown($"SavesLockBadge{slot}", isLocked);
+
+        // Only a list opened to build goes on from an empty row, so only there does the row offer to add a gun.
+        Menus.SetShown($"SavesPlus{slot}", !isUsed && !isLocked && IsBuildMode);
         Menus.SetShown($"SavesDelete{slot}", isUsed && IsBuildMode);
         Menus.GetTexture($"SavesType{slot}").Texture =
             isUsed ? BlockSets[StoredSet(slot)].InventoryGUIs[ItemType.FirstShape] : null;

@@ -53,6 +53,20 @@ public class WorkshopTests
     }
 
     [Theory]
+    [InlineData("MainBuild", "1")]
+    [InlineData("MainUse", "")]
+    [InlineData("MainShare", "")]
+    public void Only_the_list_opened_to_build_offers_to_add_a_gun_on_an_empty_row(string opener, string rowsWithPlus)
+    {
+        using var game = Journey.AtMenu(("UnlockedSaveSlot1", "True"));
+        game.Press(opener);
+
+        var shown = Enumerable.Range(0, Game.SaveSlots).Where(slot => game.Visible($"SavesPlus{slot}"));
+        Assert.Equal(rowsWithPlus, string.Concat(shown));
+        Assert.Equal("Gun 2", game.Text("SavesSlot1"));
+    }
+
+    [Theory]
     [InlineData("SaveSlot1", 50, "SavesBox1", "SavesLockBadge1", "Grids")]
     [InlineData("Grid2", 1000, "SavesBox0 GridsBox2", "GridsLockBadge2", "Sets")]
     [InlineData("Set2", 150, "SavesBox0 GridsBox0 SetsArrowRight SetsArrowRight SetsSelect", "SetsLockBadge", "Inventory")]
