@@ -64,9 +64,10 @@ public class BoardAndFriendTests
         player.StartQuickMatch(3);
         player.Autoplay();
         player.Until("GameOver");
-        player.Until(() => server.Sql("SELECT count(*) FROM matches") > 0);
+        // The match and the scores it earned travel as separate requests, which may land in either order.
+        player.Hear(() => server.Sql("SELECT count(*) FROM matches") > 0);
+        player.Hear(() => server.Sql("SELECT count(*) FROM scores JOIN players ON id = player WHERE name = 'Ann Lee'") > 1);
         Assert.Equal(1, server.Sql("SELECT count(*) FROM matches JOIN players ON players.id = player WHERE name = 'Ann Lee'"));
-        Assert.True(server.Sql("SELECT count(*) FROM scores JOIN players ON id = player WHERE name = 'Ann Lee'") > 1);
     }
 
     [Fact]
